@@ -1,0 +1,6 @@
+namespace CodeUI;
+
+/// <summary>Marks the toolkit assembly.</summary>
+public static class CodeUIAssembly
+{
+}

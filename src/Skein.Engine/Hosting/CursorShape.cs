@@ -1,0 +1,9 @@
+namespace Skein.Engine.Hosting;
+
+/// <summary>Pointer shapes the engine asks the host for.</summary>
+public enum CursorShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

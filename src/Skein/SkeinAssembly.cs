@@ -1,0 +1,6 @@
+namespace Skein;
+
+/// <summary>Marks the game assembly.</summary>
+public static class SkeinAssembly
+{
+}

@@ -1,0 +1,6 @@
+namespace Zarnel;
+
+/// <summary>Marks the framework assembly.</summary>
+public static class ZarnelAssembly
+{
+}
