@@ -1,0 +1,191 @@
+namespace Skein.Game;
+
+/// <summary>The route search behind drag jumps: from the dragged path's end to the cell under the finger.</summary>
+/// <remarks>
+/// An A* search over orthogonal steps. Its estimate weighs the diagonal part of the distance very heavily, so a
+/// route first closes the smaller of the row and column differences and then runs straight, which is how a
+/// player would have drawn it. Dots, obstacles, blocked cells, walls and the dragged path's own cells stop a
+/// route; other colours' cells do not (the path code cuts those paths afterwards).
+/// </remarks>
+public sealed class Pathfinding(Grid grid)
+{
+    /// <summary>Cost of one step to an orthogonal neighbour.</summary>
+    public const int MOVE_STRAIGHT_COST = 10;
+
+    /// <summary>Weight of the diagonal part of the distance; there are no diagonal steps, it only shapes the estimate.</summary>
+    public const int MOVE_DIAGONAL_COST = 1400;
+
+    // The open list keeps insertion order, which settles ties between equal costs. Membership of the open
+    // and the closed set is kept in stamp arrays, so a test is one look-up instead of a scan, and a new
+    // search empties both sets by moving to a fresh stamp.
+    private readonly List<PathNode> openList = [];
+    private int[] openStamp = [];
+    private int[] closeStamp = [];
+    private int stamp;
+
+    /// <summary>
+    /// A route from <paramref name="startCell"/> to <paramref name="endCell"/>, both included, one orthogonal step per
+    /// cell; null when none exists. The cells of <paramref name="currentPath"/> are never entered.
+    /// </summary>
+    public List<Cell>? FindPath(Cell startCell, Cell endCell, List<Cell> currentPath)
+    {
+        var cells = grid.GetCells();
+        if (openStamp.Length != cells.Length)
+        {
+            openStamp = new int[cells.Length];
+            closeStamp = new int[cells.Length];
+        }
+
+        stamp++;
+        openList.Clear();
+        foreach (var cell in currentPath)
+        {
+            Close(cell.PathNode);
+        }
+
+        var start = startCell.PathNode;
+        var end = endCell.PathNode;
+        Open(start);
+        InitGrid();
+        start.GCost = 0;
+        start.HCost = CalculateDistanceCost(start, end);
+        start.CalculateFCost();
+
+        while (openList.Count > 0)
+        {
+            var current = GetLowestFCostNode(openList);
+            if (current == end)
+            {
+                return CalculatePath(end);
+            }
+
+            openList.Remove(current);
+            openStamp[current.Id] = 0;
+            Close(current);
+
+            foreach (var neighbour in GetNeighbourList(current))
+            {
+                if (closeStamp[neighbour.Id] == stamp)
+                {
+                    continue;
+                }
+
+                if (!neighbour.IsWalkable)
+                {
+                    Close(neighbour);
+                    continue;
+                }
+
+                // A wall does not close the neighbour: it may still be reached from another side.
+                if (grid.IsWallBetween(current.Id, neighbour.Id))
+                {
+                    continue;
+                }
+
+                var tentative = current.GCost + CalculateDistanceCost(current, neighbour);
+                if (tentative >= neighbour.GCost)
+                {
+                    continue;
+                }
+
+                neighbour.CameFromNode = current;
+                neighbour.GCost = tentative;
+                neighbour.HCost = CalculateDistanceCost(neighbour, end);
+                neighbour.CalculateFCost();
+                if (openStamp[neighbour.Id] != stamp)
+                {
+                    Open(neighbour);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Forgets every node's route and best cost before a search.</summary>
+    public void InitGrid()
+    {
+        foreach (var cell in grid.GetCells())
+        {
+            var node = cell.PathNode;
+            node.CameFromNode = null;
+            node.GCost = int.MaxValue;
+            node.CalculateFCost();
+        }
+    }
+
+    /// <summary>The estimate between two nodes: diagonal part × 1400 plus straight part × 10.</summary>
+    public static int CalculateDistanceCost(PathNode a, PathNode b)
+    {
+        var dx = Math.Abs(a.GridPosition.x - b.GridPosition.x);
+        var dy = Math.Abs(a.GridPosition.y - b.GridPosition.y);
+        return MOVE_DIAGONAL_COST * Math.Min(dx, dy) + MOVE_STRAIGHT_COST * Math.Abs(dx - dy);
+    }
+
+    /// <summary>The node of lowest <see cref="PathNode.FCost"/>; of equal costs, the one added first.</summary>
+    public static PathNode GetLowestFCostNode(List<PathNode> pathNodeList)
+    {
+        var lowest = pathNodeList[0];
+        for (var i = 1; i < pathNodeList.Count; i++)
+        {
+            if (pathNodeList[i].FCost < lowest.FCost)
+            {
+                lowest = pathNodeList[i];
+            }
+        }
+
+        return lowest;
+    }
+
+    /// <summary>The neighbours on the board, in the order up, down, left, right.</summary>
+    public List<PathNode> GetNeighbourList(PathNode currentNode)
+    {
+        var (x, y) = currentNode.GridPosition;
+        var neighbours = new List<PathNode>(4);
+        if (x - 1 >= 0)
+        {
+            neighbours.Add(GetNode(x - 1, y));
+        }
+
+        if (x + 1 < grid.GetHeight())
+        {
+            neighbours.Add(GetNode(x + 1, y));
+        }
+
+        if (y - 1 >= 0)
+        {
+            neighbours.Add(GetNode(x, y - 1));
+        }
+
+        if (y + 1 < grid.GetWidth())
+        {
+            neighbours.Add(GetNode(x, y + 1));
+        }
+
+        return neighbours;
+    }
+
+    /// <summary>The node of the cell at row <paramref name="x"/>, column <paramref name="y"/>.</summary>
+    public PathNode GetNode(int x, int y) => grid.GetCell(grid.ConvertGridPositionToId(x, y)).PathNode;
+
+    /// <summary>The cells from the start to <paramref name="endNode"/>, following predecessors back.</summary>
+    public List<Cell> CalculatePath(PathNode endNode)
+    {
+        var route = new List<Cell>();
+        for (PathNode? node = endNode; node is not null; node = node.CameFromNode)
+        {
+            route.Add(grid.GetCell(grid.ConvertGridPositionToId(node.GridPosition.x, node.GridPosition.y)));
+        }
+
+        route.Reverse();
+        return route;
+    }
+
+    private void Open(PathNode node)
+    {
+        openList.Add(node);
+        openStamp[node.Id] = stamp;
+    }
+
+    private void Close(PathNode node) => closeStamp[node.Id] = stamp;
+}
