@@ -1,1 +1,25 @@
-return 0;
+using Skein.Desktop;
+using Skein.Desktop.Check;
+using Skein.Desktop.Options;
+
+var outcome = DesktopCommandLine.Read(args, Console.Out);
+if (outcome.Options is null)
+{
+    if (outcome.Error is not null)
+    {
+        Console.Error.WriteLine($"skein: {outcome.Error} (see --help)");
+    }
+
+    return outcome.ExitCode;
+}
+
+try
+{
+    return DesktopHost.Run(outcome.Options, () => new HostCheckApp(), Console.Error);
+}
+catch (Exception fault)
+{
+    // One line for the player; a crash inside the game is already in its own log.
+    Console.Error.WriteLine($"skein: stopped by an unexpected {fault.GetType().Name}: {fault.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

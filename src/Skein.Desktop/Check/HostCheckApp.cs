@@ -1,0 +1,86 @@
+using Skein.Engine.Hosting;
+using SkiaSharp;
+
+namespace Skein.Desktop.Check;
+
+/// <summary>
+/// A small scene that exercises every job of the host: a spinning dot shows frames arriving, a
+/// button toggles the backdrop, typed and composed text shows in a field, a drag leaves a mark,
+/// the wheel moves a strip, Escape closes, and each click sounds.
+/// </summary>
+internal sealed partial class HostCheckApp : IHostedApp
+{
+    /// <summary>Seconds the scene animates after any input, before it holds still and stops painting.</summary>
+    private const double AnimateSeconds = 5;
+
+    private readonly Queue<InputEvent> pending = new();
+    private HostContext? context;
+    private int width = 1;
+    private int height = 1;
+    private float density = 1;
+    private double clock;
+    private double animateUntil = AnimateSeconds;
+    private bool dirty = true;
+    private bool quitting;
+    private bool toggled;
+    private string typed = "";
+    private string composing = "";
+    private SKPoint? dragMark;
+    private float strip;
+    private CursorShape cursor = CursorShape.Arrow;
+
+    public int TargetFrameRate => 60;
+
+    public bool WantsQuit => quitting;
+
+    public IAudioRenderer? Audio => null;
+
+    public void Start(HostContext context)
+    {
+        this.context = context;
+        context.Platform.StartTextInput(FieldRect);
+    }
+
+    public void Resize(int pixelWidth, int pixelHeight, float pixelDensity)
+    {
+        (width, height, density) = (pixelWidth, pixelHeight, pixelDensity);
+        context?.Platform.StartTextInput(FieldRect);
+        Wake();
+    }
+
+    public void Input(in InputEvent e) => pending.Enqueue(e);
+
+    public bool Frame(double realDeltaSeconds)
+    {
+        clock += realDeltaSeconds;
+        while (pending.TryDequeue(out var e))
+        {
+            Handle(e);
+        }
+
+        var animating = clock < animateUntil;
+        var changed = dirty || animating;
+        dirty = false;
+        return changed;
+    }
+
+    public void Notice(AppNotice notice)
+    {
+        if (notice == AppNotice.Quit)
+        {
+            quitting = true;
+        }
+        else
+        {
+            Wake();
+        }
+    }
+
+    public void Shutdown() => context?.Platform.StopTextInput();
+
+    private void Wake()
+    {
+        dirty = true;
+        animateUntil = clock + AnimateSeconds;
+    }
+}

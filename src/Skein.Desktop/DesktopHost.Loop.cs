@@ -1,0 +1,156 @@
+using System.Diagnostics;
+using SDL;
+using Skein.Desktop.Loop;
+using Skein.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace Skein.Desktop;
+
+internal sealed unsafe partial class DesktopHost
+{
+    /// <summary>How often a hidden window wakes with no event to look at: rarely, so it costs next to nothing.</summary>
+    private const int HiddenWakeMilliseconds = 1000;
+
+    private void RunLoop(QuitSignals signals)
+    {
+        SDL_Event e;
+        while (true)
+        {
+            while (SDL_PollEvent(&e))
+            {
+                HandleEvent(&e);
+            }
+
+            if (signals.Raised || platform.QuitRequested)
+            {
+                BeginQuit();
+            }
+
+            ReportSizeIfChanged();
+            if (paused && !Quitting)
+            {
+                // Minimised or hidden: nothing to show, so block until the system has news.
+                if (SDL_WaitEventTimeout(&e, HiddenWakeMilliseconds))
+                {
+                    HandleEvent(&e);
+                }
+
+                pacer.Restart();
+                continue;
+            }
+
+            RunFrame();
+            if (Quitting && (SafeWantsQuit() || Stopwatch.GetElapsedTime(quitStarted) > QuitGrace))
+            {
+                return;
+            }
+
+            pacer.WaitForNextFrame(app.TargetFrameRate);
+        }
+    }
+
+    private void RunFrame()
+    {
+        var delta = pacer.BeginFrame();
+        stats.Frame(delta);
+        var changed = false;
+        try
+        {
+            changed = app.Frame(delta);
+        }
+        catch (Exception fault)
+        {
+            ReportFault("frame", fault);
+        }
+
+        if (changed || mustPaint)
+        {
+            stats.PaintStarted();
+            try
+            {
+                // A window with no pixels (1 x 0 while resizing) is painted once it has some.
+                mustPaint = !painter.Paint(app);
+            }
+            catch (Exception fault)
+            {
+                mustPaint = false;
+                ReportFault("paint", fault);
+            }
+
+            stats.PaintEnded();
+            exposed = false;
+        }
+        else if (exposed)
+        {
+            painter.Present();
+            exposed = false;
+        }
+    }
+
+    private void BeginQuit()
+    {
+        if (Quitting)
+        {
+            return;
+        }
+
+        quitStarted = Stopwatch.GetTimestamp();
+        input.CancelAll();
+        Notify(AppNotice.Quit);
+    }
+
+    private void ReportSizeIfChanged()
+    {
+        var (width, height) = window.PixelSize;
+        var density = window.PixelDensity;
+        if (width <= 0 || height <= 0 || (width, height, density) == reportedSize)
+        {
+            return;
+        }
+
+        reportedSize = (width, height, density);
+        mustPaint = true;
+        try
+        {
+            app.Resize(width, height, density);
+        }
+        catch (Exception fault)
+        {
+            ReportFault("resize", fault);
+        }
+    }
+
+    private void Notify(AppNotice notice)
+    {
+        try
+        {
+            app.Notice(notice);
+        }
+        catch (Exception fault)
+        {
+            ReportFault(notice.ToString(), fault);
+        }
+    }
+
+    private bool SafeWantsQuit()
+    {
+        try
+        {
+            return app.WantsQuit;
+        }
+        catch (Exception fault)
+        {
+            ReportFault("quit", fault);
+            return true;
+        }
+    }
+
+    private void ReportFault(string where, Exception fault)
+    {
+        // The game logs its own faults; this is the last line of defence, kept short so a repeating fault cannot flood the terminal.
+        if (faultsReported++ < 5)
+        {
+            log.WriteLine($"skein: {where} failed: {fault.GetType().Name}: {fault.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Skein.Desktop.Loop;
+
+/// <summary>
+/// Holds the loop to a steady frame rate on the high-resolution clock, without relying on vsync.
+/// Deadlines advance by whole periods so that the average stays exact; after a stall longer than
+/// one period the schedule restarts from now instead of rushing to catch up.
+/// </summary>
+internal sealed class FramePacer
+{
+    private long lastFrame;
+    private long nextDeadline;
+
+    public FramePacer()
+    {
+        lastFrame = Stopwatch.GetTimestamp();
+        nextDeadline = lastFrame;
+    }
+
+    /// <summary>Marks the start of a frame; returns the real seconds since the previous one.</summary>
+    public double BeginFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var delta = (now - lastFrame) / (double)Stopwatch.Frequency;
+        lastFrame = now;
+        return delta;
+    }
+
+    /// <summary>Waits until the next frame is due at <paramref name="framesPerSecond"/>.</summary>
+    public void WaitForNextFrame(int framesPerSecond)
+    {
+        var period = Stopwatch.Frequency / Math.Clamp(framesPerSecond, 1, 1000);
+        nextDeadline += period;
+        var now = Stopwatch.GetTimestamp();
+        if (now - nextDeadline > period)
+        {
+            nextDeadline = now;
+            return;
+        }
+
+        var remaining = nextDeadline - now;
+        if (remaining > 0)
+        {
+            // Sleeps most of the way, then spins the last fraction of a millisecond.
+            SDL_DelayPrecise((ulong)(remaining * 1_000_000_000.0 / Stopwatch.Frequency));
+        }
+    }
+
+    /// <summary>Forgets the schedule after a pause, so the first frame back is neither rushed nor counted as late.</summary>
+    public void Restart()
+    {
+        lastFrame = Stopwatch.GetTimestamp();
+        nextDeadline = lastFrame;
+    }
+}

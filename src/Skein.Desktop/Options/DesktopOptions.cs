@@ -1,0 +1,17 @@
+namespace Skein.Desktop.Options;
+
+/// <summary>What the player (or a test run) asked for on the command line.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>The data folder named by --data-dir, or null for the platform's per-user folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The window size named by --size, or null to fit the display.</summary>
+    public WindowSize? Size { get; init; }
+
+    /// <summary>Seed for every random stream of the run, or null for a fresh one.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Prints a summary of frame times on exit, for checking the pacing.</summary>
+    public bool FrameStats { get; init; }
+}
