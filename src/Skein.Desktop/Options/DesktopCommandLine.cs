@@ -24,8 +24,9 @@ public static class DesktopCommandLine
         };
         var seed = new Option<int?>("--seed") { Description = "Seed for the run's random numbers", HelpName = "N" };
         var frameStats = new Option<bool>("--frame-stats") { Description = "Print frame-time figures on exit" };
+        var hostCheck = new Option<bool>("--host-check") { Description = "Show the window check scene instead of the game", Hidden = true };
 
-        var root = new RootCommand("Skein, a puzzle of coloured paths") { dataDir, size, seed, frameStats };
+        var root = new RootCommand("Skein, a puzzle of coloured paths") { dataDir, size, seed, frameStats, hostCheck };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -51,6 +52,7 @@ public static class DesktopCommandLine
             Size = result.GetValue(size),
             Seed = result.GetValue(seed),
             FrameStats = result.GetValue(frameStats),
+            HostCheck = result.GetValue(hostCheck),
         };
         return new Outcome(options, null, 0);
     }

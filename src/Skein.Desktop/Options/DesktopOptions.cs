@@ -14,4 +14,7 @@ public sealed record DesktopOptions
 
     /// <summary>Prints a summary of frame times on exit, for checking the pacing.</summary>
     public bool FrameStats { get; init; }
+
+    /// <summary>Runs the host's own check scene instead of the game, for testing the window, input and loop.</summary>
+    public bool HostCheck { get; init; }
 }
