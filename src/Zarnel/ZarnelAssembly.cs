@@ -1,6 +1,0 @@
-namespace Zarnel;
-
-/// <summary>Marks the framework assembly.</summary>
-public static class ZarnelAssembly
-{
-}

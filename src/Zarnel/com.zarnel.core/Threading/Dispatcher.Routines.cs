@@ -1,0 +1,97 @@
+namespace Zarnel.Core;
+
+/// <summary>The dispatcher's run-long scheduler of routines and delayed calls.</summary>
+public sealed partial class Dispatcher
+{
+    private readonly List<RoutineHandle> routines = [];
+
+    /// <summary>Starts a routine; its first step runs at once, like every routine of the engine.</summary>
+    public RoutineHandle StartRoutine(IEnumerable<ZarnelWait?> routine)
+    {
+        var handle = new RoutineHandle(routine.GetEnumerator());
+        if (Advance(handle))
+        {
+            routines.Add(handle);
+        }
+
+        return handle;
+    }
+
+    /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of real time.</summary>
+    public RoutineHandle Delay(double seconds, Action action) => StartRoutine(DelayRoutine(seconds, action));
+
+    /// <summary>Calls <paramref name="action"/> every <paramref name="seconds"/> of real time, the first time after one interval.</summary>
+    public RoutineHandle Repeat(double seconds, Action action) => StartRoutine(RepeatRoutine(seconds, action));
+
+    /// <summary>Calls <paramref name="action"/> once every frame until cancelled.</summary>
+    public RoutineHandle EveryFrame(Action action) => StartRoutine(EveryFrameRoutine(action));
+
+    private static IEnumerable<ZarnelWait?> DelayRoutine(double seconds, Action action)
+    {
+        yield return ZarnelWait.Seconds(seconds);
+        action();
+    }
+
+    private static IEnumerable<ZarnelWait?> RepeatRoutine(double seconds, Action action)
+    {
+        while (true)
+        {
+            yield return ZarnelWait.Seconds(seconds);
+            action();
+        }
+    }
+
+    private static IEnumerable<ZarnelWait?> EveryFrameRoutine(Action action)
+    {
+        while (true)
+        {
+            yield return ZarnelWait.NextFrame;
+            action();
+        }
+    }
+
+    private void StepRoutines()
+    {
+        // Routines started during this step wait for the next frame; a snapshot keeps the walk stable.
+        var running = routines.ToArray();
+        foreach (var handle in running)
+        {
+            if (handle.IsRunning && Ready(handle) && !Advance(handle))
+            {
+                handle.IsRunning = false;
+            }
+        }
+
+        routines.RemoveAll(static h => !h.IsRunning);
+    }
+
+    private bool Ready(RoutineHandle handle) => handle.Current switch
+    {
+        null or ZarnelWait.Frame => true,
+        ZarnelWait.RealSeconds s => RealTimeSinceStartup - handle.WaitStart >= s.Duration,
+        ZarnelWait.Condition c => c.Test(),
+        _ => true,
+    };
+
+    private bool Advance(RoutineHandle handle)
+    {
+        try
+        {
+            if (!handle.IsRunning || !handle.Steps.MoveNext())
+            {
+                handle.IsRunning = false;
+                return false;
+            }
+        }
+        catch (Exception e)
+        {
+            ZarnelLogger.Core.Exception(e, "A framework routine failed.");
+            handle.IsRunning = false;
+            return false;
+        }
+
+        handle.Current = handle.Steps.Current;
+        handle.WaitStart = RealTimeSinceStartup;
+        return handle.IsRunning;
+    }
+}

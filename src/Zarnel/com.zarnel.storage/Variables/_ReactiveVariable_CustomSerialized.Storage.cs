@@ -1,0 +1,86 @@
+using Zarnel.Core;
+
+namespace Zarnel.Storage;
+
+/// <summary>Turning the value into stored text and back, defaults and the legacy import.</summary>
+public partial class _ReactiveVariable_CustomSerialized<T, S>
+{
+    public string Serialized_Save()
+    {
+        EnsureLoaded();
+        if (_isDirty)
+        {
+            Serialize();
+        }
+
+        onSave?.Invoke();
+        return _serialized;
+    }
+
+    public virtual void Serialize()
+    {
+        EnsureLoaded();
+        _serialized = Serializer.Serialize(_value);
+        _isDirty = false;
+    }
+
+    public void Serialized_Load(string text)
+    {
+        EnsureLoaded();
+        _serialized = text ?? "";
+        Deserialize();
+    }
+
+    public virtual void Deserialize()
+    {
+        EnsureLoaded();
+        try
+        {
+            Value = Serializer.Deserialize(_serialized);
+        }
+        catch (Exception e)
+        {
+            ZarnelLogger.Core.Write(LogSeverity.Error, () => string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                "Error deserializing {0} with value {1} and default value {2} with exception {3} and stacktrace {4}",
+                name,
+                _serialized,
+                GetSerializedDefaultValue(),
+                e.Message,
+                e.StackTrace));
+            SetDefaultValue();
+        }
+
+        _isDirty = false;
+    }
+
+    /// <summary>The value becomes a copy of the default read back from its text, never the default object itself.</summary>
+    public virtual void SetDefaultValue()
+    {
+        EnsureLoaded();
+        _serialized = Serializer.Serialize(_defaultValue);
+        _value = Serializer.Deserialize(_serialized);
+    }
+
+    public string GetSerializedDefaultValue() => Serializer.Serialize(_defaultValue);
+
+    /// <summary>Does nothing; kept so the debug tools can call it on any variable.</summary>
+    public void OverrideDefaultValue()
+    {
+    }
+
+    public virtual bool NeedsMigration() =>
+        _migrator is not null && (_langSpecific ? _migrator.ShouldMigrateLangSpecific(_migrationKey) : _migrator.ShouldMigrate(_migrationKey));
+
+    public virtual void Migrate()
+    {
+        if (_migrator is not null && _migrator.ShouldMigrate(_migrationKey))
+        {
+            Value = ReadLegacy(_migrator, _migrationKey);
+        }
+    }
+
+    /// <summary>The old format's reading of this kind's value; plain kinds override it with their native type.</summary>
+    protected virtual T ReadLegacy(_ReactiveVariableMigrator migrator, string legacyKey) =>
+        Serializer.Deserialize(migrator.GetString(legacyKey));
+}
