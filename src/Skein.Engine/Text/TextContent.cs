@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Skein.Engine.Text;
+
+/// <summary>
+/// Text ready for layout: the plain characters, the style changes along them and the inline
+/// sprites, each sprite standing in the text as one object-replacement character.
+/// </summary>
+public sealed class TextContent
+{
+    /// <summary>The character that holds a sprite's place in <see cref="Text"/>.</summary>
+    public const char SpriteMark = '\uFFFC';
+
+    private static readonly TextSpan[] NoSpans = [];
+    private static readonly TextSprite[] NoSprites = [];
+
+    internal TextContent(string text, IReadOnlyList<TextSpan> spans, IReadOnlyList<TextSprite> sprites)
+    {
+        Text = text;
+        Spans = spans;
+        Sprites = sprites;
+    }
+
+    public static TextContent Empty { get; } = new(string.Empty, NoSpans, NoSprites);
+
+    /// <summary>The characters as laid out, with line breaks as '\n'.</summary>
+    public string Text { get; }
+
+    /// <summary>Runs that differ from the base style, in order and not overlapping.</summary>
+    public IReadOnlyList<TextSpan> Spans { get; }
+
+    public IReadOnlyList<TextSprite> Sprites { get; }
+
+    /// <summary>Takes <paramref name="text"/> as it stands, tags and all.</summary>
+    public static TextContent Plain(string text) =>
+        text.Length == 0 ? Empty : new TextContent(NormalizeBreaks(text).Replace(SpriteMark.ToString(), string.Empty, StringComparison.Ordinal), NoSpans, NoSprites);
+
+    /// <summary>Reads colour, bold, size and sprite tags; anything that is not a well-formed tag stays as text.</summary>
+    public static TextContent Parse(string markup) => markup.Length == 0 ? Empty : RichTextParser.Parse(NormalizeBreaks(markup));
+
+    /// <summary>The span covering character <paramref name="index"/>, or null where the base style applies.</summary>
+    public TextSpan? SpanAt(int index)
+    {
+        foreach (var span in Spans)
+        {
+            if (index >= span.Start && index < span.Start + span.Length)
+                return span;
+        }
+        return null;
+    }
+
+    public string? SpriteAt(int index)
+    {
+        foreach (var sprite in Sprites)
+        {
+            if (sprite.Index == index)
+                return sprite.Name;
+        }
+        return null;
+    }
+
+    private static string NormalizeBreaks(string text) =>
+        text.Contains('\r') ? text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n') : text;
+}
+
+/// <summary>A run of text drawn unlike the base style: another colour, bold, or another size.</summary>
+/// <param name="Size">A size in units that replaces the base size, or null to keep it.</param>
+/// <param name="SizeScale">A factor on the size, from a percentage tag.</param>
+public readonly record struct TextSpan(int Start, int Length, SKColor? Color, bool Bold, float? Size, float SizeScale);
+
+/// <summary>An inline sprite at a text index, drawn by name.</summary>
+public readonly record struct TextSprite(int Index, string Name);
