@@ -1,0 +1,138 @@
+using Skein.Engine.Hosting;
+
+namespace Skein.Engine;
+
+/// <summary>
+/// One running game: the scene tree, the frame clock, routines, tweens, input, painting and the
+/// host's services. Reached from any object as <c>obj.Engine</c>, or as <see cref="Current"/> on the frame thread.
+/// </summary>
+public sealed partial class GameEngine
+{
+    [ThreadStatic]
+    private static GameEngine? current;
+    private static GameEngine? lastStarted;
+
+    public GameEngine(HostContext context)
+    {
+        Context = context;
+        Random = new Random(context.RandomSeed);
+        Scenes = new SceneManager(this);
+        Routines = new RoutineScheduler(this);
+        Tweens = new TweenManager(this);
+        Input = new InputRouter(this);
+        Layout = new LayoutQueue();
+        Images = new ImageCache();
+        Painter = new Painter(this);
+        Camera = new Camera(this);
+        MainThread = new MainThreadQueue();
+        current = this;
+        lastStarted = this;
+    }
+
+    /// <summary>The engine whose frame runs on this thread, or the last one started.</summary>
+    public static GameEngine? Current => current ?? lastStarted;
+
+    public HostContext Context { get; }
+
+    public Time Time { get; } = new();
+
+    /// <summary>The run's random stream, seeded by the host so runs can be replayed.</summary>
+    public Random Random { get; }
+
+    public LogHub Logs { get; } = new();
+
+    public SceneManager Scenes { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public TweenManager Tweens { get; }
+
+    public InputRouter Input { get; }
+
+    public LayoutQueue Layout { get; }
+
+    /// <summary>Cached pictures (gradients, glows, shadows, text) keyed by their pixel size.</summary>
+    public ImageCache Images { get; }
+
+    public ScreenInfo Screen { get; } = new();
+
+    public Camera Camera { get; }
+
+    /// <summary>Work handed over from other threads, run at the start of the next frame.</summary>
+    public MainThreadQueue MainThread { get; }
+
+    internal Painter Painter { get; }
+
+    /// <summary>Frames per second asked of the host.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>What the window shows where no canvas paints.</summary>
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>The sound mixer the host's audio device pulls from, once one is set.</summary>
+    public IAudioRenderer? Audio { get; set; }
+
+    /// <summary>True from the start to the end of a frame; structural changes then wait for its end.</summary>
+    public bool InFrame { get; private set; }
+
+    /// <summary>Raised for focus, pause, resume and quit notices from the host.</summary>
+    public event Action<AppNotice>? Notice;
+
+    /// <summary>Raised when the host says the app is quitting; handlers save here.</summary>
+    public event Action? Quitting;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Asks the host to end the run as a user's close would.</summary>
+    public void Quit() => Context.Platform.RequestQuit();
+
+    /// <summary>The object at a path from a scene root ("Main/Play"), or else any object whose path ends so; active ones first.</summary>
+    public SceneObject? Find(string path) => Scenes.Find(path);
+
+    /// <summary>Marks the window as needing a paint.</summary>
+    public void Invalidate() => NeedsPaint = true;
+
+    internal bool NeedsPaint { get; set; } = true;
+
+    /// <summary>Makes this engine current on the calling thread, for hosts that call in from their own thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    internal void RaiseNotice(AppNotice notice)
+    {
+        switch (notice)
+        {
+            case AppNotice.Pause:
+                IsPaused = true;
+                break;
+            case AppNotice.Resume:
+                IsPaused = false;
+                Invalidate();
+                break;
+        }
+        try
+        {
+            Notice?.Invoke(notice);
+            if (notice == AppNotice.Quit)
+            {
+                Quitting?.Invoke();
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{notice} handler threw: {e.Message}");
+        }
+    }
+
+    internal void Release()
+    {
+        if (current == this)
+        {
+            current = null;
+        }
+        if (lastStarted == this)
+        {
+            lastStarted = null;
+        }
+        Images.Clear();
+    }
+}

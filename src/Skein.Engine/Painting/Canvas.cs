@@ -1,0 +1,52 @@
+namespace Skein.Engine;
+
+/// <summary>
+/// A surface that paints its subtree. A canvas with no canvas above it fills the window (the
+/// scaled canvas of <see cref="ScreenInfo"/>); canvases paint in order of <see cref="SortingOrder"/>.
+/// </summary>
+public sealed class Canvas : Component
+{
+    private int sortingOrder;
+
+    /// <summary>Higher orders paint later, on top, and are hit first.</summary>
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            if (sortingOrder != value)
+            {
+                sortingOrder = value;
+                if (IsAttached)
+                {
+                    Engine.Painter.SortingChanged();
+                    Engine.Invalidate();
+                }
+            }
+        }
+    }
+
+    /// <summary>A nested canvas with this set paints in its own turn by <see cref="SortingOrder"/> instead of with its parent.</summary>
+    public bool OverrideSorting { get; set; }
+
+    /// <summary>No canvas above this one: it fills the window.</summary>
+    public bool IsRoot
+    {
+        get
+        {
+            for (var p = Object.Parent; p is not null; p = p.Parent)
+            {
+                if (p.OwnCanvas is not null)
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+    }
+
+    /// <summary>Paints in its own turn: a root canvas, or a nested one that overrides sorting.</summary>
+    internal bool PaintsSeparately => OverrideSorting || IsRoot;
+
+    internal int RegistrationOrder;
+}

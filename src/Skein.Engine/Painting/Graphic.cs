@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Skein.Engine;
+
+/// <summary>
+/// A component that paints its object's rectangle. Painting happens in canvas units with the
+/// rectangle given as <see cref="PaintContext.Rect"/> (y down, as Skia draws); expensive looks are
+/// cached as images at their pixel size through <see cref="GameEngine.Images"/>.
+/// </summary>
+public abstract class Graphic : Component
+{
+    private Color color = Color.White;
+
+    /// <summary>Tint multiplied into everything the graphic paints.</summary>
+    public Color Color
+    {
+        get => color;
+        set
+        {
+            if (color != value)
+            {
+                color = value;
+                Invalidate();
+            }
+        }
+    }
+
+    /// <summary>Shorthand for the colour's alpha.</summary>
+    public float Alpha
+    {
+        get => color.A;
+        set => Color = color.WithAlpha(value);
+    }
+
+    /// <summary>Whether pointer hits land on this graphic (and so on its object).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Whether a point in the local rectangle (y down) counts as a hit; the whole rectangle by default.</summary>
+    public virtual bool HitTest(SKPoint localPoint, SKRect rect) => rect.Contains(localPoint);
+
+    /// <summary>Paints the graphic; the canvas matrix maps the local rectangle to window pixels.</summary>
+    protected internal abstract void OnPaint(SKCanvas canvas, in PaintContext context);
+
+    /// <summary>Marks the look as changed, so the window is painted again.</summary>
+    public void SetDirty() => Invalidate();
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Skein.Engine;
+
+/// <summary>What a graphic needs to paint itself: its rectangle, the inherited alpha and the pixel scale.</summary>
+public readonly struct PaintContext
+{
+    internal PaintContext(SKRect rect, float alpha, SKMatrix matrix, GameEngine engine)
+    {
+        Rect = rect;
+        Alpha = alpha;
+        Matrix = matrix;
+        Engine = engine;
+        PixelScale = MathF.Sqrt(MathF.Abs((matrix.ScaleX * matrix.ScaleY) - (matrix.SkewX * matrix.SkewY)));
+    }
+
+    /// <summary>The object's rectangle in the canvas's current coordinates (y down, origin at the pivot).</summary>
+    public SKRect Rect { get; }
+
+    /// <summary>Product of the canvas groups above; multiply it into every colour.</summary>
+    public float Alpha { get; }
+
+    /// <summary>Local units to window pixels.</summary>
+    public SKMatrix Matrix { get; }
+
+    /// <summary>Window pixels per local unit.</summary>
+    public float PixelScale { get; }
+
+    public GameEngine Engine { get; }
+
+    /// <summary>True when the matrix only scales and moves, so cached images can be blitted pixel for pixel.</summary>
+    public bool IsAxisAligned => Matrix.SkewX == 0 && Matrix.SkewY == 0 && Matrix.ScaleX > 0 && Matrix.ScaleY > 0;
+
+    /// <summary>The pixel size at which a picture of <paramref name="rect"/> should be cached.</summary>
+    public SKSizeI PixelSizeOf(SKRect rect) =>
+        new(Math.Max(1, (int)MathF.Ceiling(rect.Width * PixelScale)), Math.Max(1, (int)MathF.Ceiling(rect.Height * PixelScale)));
+
+    /// <summary>Draws a cached image over <paramref name="rect"/>, aligned to whole pixels when the matrix allows.</summary>
+    public void DrawImage(SKCanvas canvas, SKImage image, SKRect rect, SKPaint? paint = null)
+    {
+        if (!IsAxisAligned)
+        {
+            canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            return;
+        }
+        var device = Matrix.MapRect(rect);
+        var left = MathF.Round(device.Left);
+        var top = MathF.Round(device.Top);
+        var target = SKRect.Create(left, top, image.Width, image.Height);
+        if (MathF.Abs(device.Width - image.Width) > 1.5f || MathF.Abs(device.Height - image.Height) > 1.5f)
+        {
+            target = SKRect.Create(left, top, MathF.Round(device.Width), MathF.Round(device.Height));
+        }
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,187 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Skein.Engine;
+
+/// <summary>Paints the canvases in sorting order, each subtree in tree order, later siblings on top.</summary>
+internal sealed partial class Painter(GameEngine engine)
+{
+    private readonly List<Canvas> canvases = [];
+    private bool sortNeeded;
+    private int registrations;
+
+    public void AddCanvas(Canvas c)
+    {
+        if (!canvases.Contains(c))
+        {
+            c.RegistrationOrder = registrations++;
+            canvases.Add(c);
+            sortNeeded = true;
+        }
+    }
+
+    public void RemoveCanvas(Canvas c) => canvases.Remove(c);
+
+    public void SortingChanged() => sortNeeded = true;
+
+    public void Paint(SKCanvas sk)
+    {
+        SortIfNeeded();
+        sk.Save();
+        sk.ResetMatrix();
+        sk.Clear(engine.ClearColor);
+        var scale = SKMatrix.CreateScale(engine.Screen.Scale, engine.Screen.Scale);
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            if (!c.PaintsSeparately || !c.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            var o = c.Object;
+            if (!Placement(o, out var parentWorld, out var parentSize, out var parentPivot, out var alpha))
+            {
+                continue;
+            }
+            PaintNode(sk, o, scale.PreConcat(parentWorld), parentSize, parentPivot, alpha, isStart: true);
+        }
+        sk.Restore();
+        engine.Images.EndFrame();
+    }
+
+    private void PaintNode(SKCanvas sk, SceneObject o, SKMatrix parentWorld, Vector2 parentSize, Vector2 parentPivot, float alpha, bool isStart)
+    {
+        if (!o.ActiveSelf || !StartsHere(o, isStart))
+        {
+            return;
+        }
+        var scale = o.LocalScale;
+        if (scale.X == 0 || scale.Y == 0)
+        {
+            return;
+        }
+        Vector2 size;
+        SKMatrix local;
+        if (isStart && o.OwnCanvas is { IsRoot: true })
+        {
+            RectMath.RootCanvas(o, engine.Screen.CanvasSize, out size, out local);
+        }
+        else
+        {
+            RectMath.Local(o, parentSize, parentPivot, out size, out local);
+        }
+        var world = parentWorld.PreConcat(local);
+        if (o.Group is { IsActiveAndEnabled: true } g)
+        {
+            alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
+        }
+        if (alpha <= 0.002f)
+        {
+            return;
+        }
+        var rect = RectMath.Rect(size, o.Pivot);
+        var clipped = o.Clipper is { IsClipping: true };
+        if (clipped)
+        {
+            sk.Save();
+            sk.SetMatrix(world);
+            o.Clipper!.ApplyClip(sk, rect);
+        }
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                sk.SetMatrix(world);
+                try
+                {
+                    graphic.OnPaint(sk, new PaintContext(rect, alpha, world, engine));
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"painting {graphic} threw: {e.Message}");
+                }
+            }
+        }
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            PaintNode(sk, children[i], world, size, o.Pivot, alpha, isStart: false);
+        }
+        if (clipped)
+        {
+            sk.Restore();
+        }
+    }
+
+    /// <summary>A canvas that paints in its own turn is skipped by its parent; a disabled canvas hides its subtree.</summary>
+    private static bool StartsHere(SceneObject o, bool isStart)
+    {
+        var c = o.OwnCanvas;
+        if (c is null)
+        {
+            return true;
+        }
+        if (!c.Enabled)
+        {
+            return false;
+        }
+        return isStart || !c.PaintsSeparately;
+    }
+
+    /// <summary>The matrix, size, pivot and alpha of the parent of a canvas's object; false when it cannot show.</summary>
+    private bool Placement(SceneObject o, out SKMatrix parentWorld, out Vector2 parentSize, out Vector2 parentPivot, out float alpha)
+    {
+        alpha = 1;
+        parentWorld = SKMatrix.Identity;
+        parentSize = Vector2.Zero;
+        parentPivot = Vector2.Zero;
+        if (!o.ActiveInHierarchy)
+        {
+            return false;
+        }
+        var p = o.Parent;
+        if (p is null || o.OwnCanvas!.IsRoot)
+        {
+            return true;
+        }
+        RectMath.ToCanvas(p, engine.Screen.CanvasSize, out parentWorld, out parentSize);
+        parentPivot = p.Pivot;
+        for (var a = p; a is not null; a = a.Parent)
+        {
+            if (a.Group is { IsActiveAndEnabled: true } g)
+            {
+                alpha *= g.Alpha;
+                if (g.IgnoreParentGroups)
+                {
+                    break;
+                }
+            }
+        }
+        return true;
+    }
+
+    private void SortIfNeeded()
+    {
+        if (!sortNeeded)
+        {
+            return;
+        }
+        sortNeeded = false;
+        // Insertion sort: stable, allocation-free, and the list is nearly sorted already.
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            var j = i - 1;
+            while (j >= 0 && Before(c, canvases[j]))
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+            canvases[j + 1] = c;
+        }
+    }
+
+    private static bool Before(Canvas a, Canvas b) =>
+        a.SortingOrder < b.SortingOrder || (a.SortingOrder == b.SortingOrder && a.RegistrationOrder < b.RegistrationOrder);
+}

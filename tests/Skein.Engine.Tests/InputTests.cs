@@ -1,0 +1,177 @@
+using System.Numerics;
+using Skein.Engine.Hosting;
+using Skein.Headless;
+
+namespace Skein.Engine.Tests;
+
+public class InputTests
+{
+    private sealed class Recorder : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler,
+        IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnPointerDown(PointerEvent e) => Events.Add("down");
+
+        public void OnPointerUp(PointerEvent e) => Events.Add("up");
+
+        public void OnPointerClick(PointerEvent e) => Events.Add("click");
+
+        public void OnPointerEnter(PointerEvent e) => Events.Add("enter");
+
+        public void OnPointerExit(PointerEvent e) => Events.Add("exit");
+
+        public void OnBeginDrag(PointerEvent e) => Events.Add("begin");
+
+        public void OnDrag(PointerEvent e) => Events.Add("drag");
+
+        public void OnEndDrag(PointerEvent e) => Events.Add("end");
+
+        public void OnScroll(PointerEvent e) => Events.Add($"scroll {e.ScrollDelta.Y}");
+    }
+
+    private sealed class Clicks : Component, IPointerClickHandler
+    {
+        public int Count { get; private set; }
+
+        public void OnPointerClick(PointerEvent e) => Count++;
+    }
+
+    [Fact]
+    public void TapGoesToTheTopmostHitAndBubblesToTheNearestHandler()
+    {
+        using var s = new TestScene(540, 960);
+        var under = s.Box("Under", Vector2.Zero, new(400, 400));
+        var underClicks = under.AddComponent(new Clicks());
+        var button = s.Box("Button", Vector2.Zero, new(200, 100));
+        var clicks = button.AddComponent(new Clicks());
+        s.Box("Label", Vector2.Zero, new(100, 50), parent: button);
+        s.Player.Tap("Main/Button/Label");
+        Assert.Equal(1, clicks.Count);
+        Assert.Equal(0, underClicks.Count);
+    }
+
+    [Fact]
+    public void GroupsLetHitsThroughOrSwallowThem()
+    {
+        using var s = new TestScene(540, 960);
+        var under = s.Box("Under", Vector2.Zero, new(400, 400)).AddComponent(new Clicks());
+        var over = s.Box("Over", Vector2.Zero, new(400, 400));
+        var overClicks = over.AddComponent(new Clicks());
+        var group = over.AddComponent(new CanvasGroup());
+
+        group.Interactable = false;
+        s.Player.TapCanvas(new(540, 960));
+        Assert.Equal((0, 0), (under.Count, overClicks.Count));
+
+        group.BlocksRaycasts = false;
+        s.Player.TapCanvas(new(540, 960));
+        Assert.Equal((1, 0), (under.Count, overClicks.Count));
+    }
+
+    [Fact]
+    public void DragSendsBeginDragEndInsteadOfAClickAndUpGoesToThePressedObject()
+    {
+        using var s = new TestScene(540, 960);
+        var box = s.Box("Box", Vector2.Zero, new(300, 300));
+        var r = box.AddComponent(new Recorder());
+        s.Player.Drag(new Vector2(540, 960), new Vector2(900, 960));
+        Assert.Equal(["enter", "down", "begin", "drag"], r.Events.Take(4));
+        Assert.Equal(["end", "up"], r.Events.TakeLast(2));
+        Assert.DoesNotContain("click", r.Events);
+        Assert.Contains("exit", r.Events);
+    }
+
+    [Fact]
+    public void EveryEventOfAFrameIsHandledInOrder()
+    {
+        using var s = new TestScene(540, 960);
+        var a = s.Box("A", new(-200, 0), new(100, 100)).AddComponent(new Clicks());
+        var b = s.Box("B", new(200, 0), new(100, 100)).AddComponent(new Clicks());
+        foreach (var x in new[] { 170f, 370f, 170f })
+        {
+            s.Host.Send(InputEvent.Down(x, 480));
+            s.Host.Send(InputEvent.Up(x, 480));
+        }
+        s.Host.Step();
+        Assert.Equal((2, 1), (a.Count, b.Count));
+    }
+
+    [Fact]
+    public void WheelScrollsTheHoveredHandlerAndHandShowsOverClickables()
+    {
+        using var s = new TestScene(540, 960);
+        var list = s.Box("List", Vector2.Zero, new(400, 400));
+        var r = list.AddComponent(new Recorder());
+        s.Player.Scroll("List", 1);
+        Assert.Contains($"scroll {s.Engine.Input.WheelStep}", r.Events);
+        Assert.Equal(CursorShape.Hand, s.Host.Platform.Cursor);
+        s.Host.Send(InputEvent.Move(5, 5));
+        s.Host.Step();
+        Assert.Equal(CursorShape.Arrow, s.Host.Platform.Cursor);
+    }
+
+    [Fact]
+    public void PlayerRefusesToTapACoveredObject()
+    {
+        using var s = new TestScene(540, 960);
+        s.Box("Button", Vector2.Zero, new(100, 100)).AddComponent(new Clicks());
+        s.Box("Cover", Vector2.Zero, new(300, 300));
+        var failure = Assert.Throws<HeadlessFailure>(() => s.Player.Tap("Button"));
+        Assert.Contains("covered by 'Main/Cover'", failure.Message);
+    }
+
+    private sealed class Field : Component, IFocusable, IPointerClickHandler
+    {
+        public string Text { get; private set; } = "";
+
+        public bool Focused { get; private set; }
+
+        public void OnPointerClick(PointerEvent e) => Engine.Input.SetFocus(this);
+
+        public void OnFocus() => Focused = true;
+
+        public void OnBlur() => Focused = false;
+
+        public bool OnKey(Key key, KeyModifiers modifiers)
+        {
+            if (key == Key.Backspace && Text.Length > 0)
+            {
+                Text = Text[..^1];
+                return true;
+            }
+            return false;
+        }
+
+        public void OnText(string text) => Text += text;
+
+        public void OnComposition(string text, int cursor)
+        {
+        }
+    }
+
+    [Fact]
+    public void FocusedComponentTakesTextAndEscapeRunsTheNewestBackHandler()
+    {
+        using var s = new TestScene(540, 960);
+        var field = s.Box("Field", new(0, 300), new(400, 100)).AddComponent(new Field());
+        s.Box("Elsewhere", new(0, -300), new(400, 100));
+        var backs = new List<string>();
+        s.Engine.Input.AddBackHandler(() => { backs.Add("old"); return true; });
+        var remove = s.Engine.Input.AddBackHandler(() => { backs.Add("new"); return true; });
+
+        s.Player.Tap("Field");
+        s.Player.Type("abc");
+        s.Player.Press(Key.Backspace);
+        Assert.Equal("ab", field.Text);
+        s.Player.Press(Key.Escape);
+        remove();
+        s.Player.Press(Key.Escape);
+        Assert.Equal(["new", "old"], backs);
+
+        s.Player.Tap("Elsewhere");
+        Assert.False(field.Focused);
+        s.Player.Type("z");
+        Assert.Equal("ab", field.Text);
+    }
+}

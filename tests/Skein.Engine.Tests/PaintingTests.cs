@@ -1,0 +1,98 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Skein.Engine.Tests;
+
+public class PaintingTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void LaterSiblingsAndHigherCanvasesPaintOnTop()
+    {
+        using var s = new TestScene(540, 960);
+        s.Box("Under", Vector2.Zero, new(400, 400), Red);
+        s.Box("Over", new(300, 0), new(400, 400), Blue);
+        s.Host.Step();
+        // Canvas point (640, 960) lies in both; the later sibling wins. Window pixel = canvas / 2.
+        Assert.Equal(SKColors.Blue, s.Host.PixelAt(320, 480));
+        Assert.Equal(SKColors.Red, s.Host.PixelAt(230, 480));
+
+        var overlay = new SceneObject("Overlay");
+        overlay.AddComponent(new Canvas { SortingOrder = 5 });
+        s.Box("Top", new(-200, 0), new(100, 100), Color.White, overlay);
+        s.Canvas.SortingOrder = 10;
+        s.Host.Step();
+        Assert.Equal(SKColors.Red, s.Host.PixelAt(170, 480));
+        s.Canvas.SortingOrder = 0;
+        s.Host.Step();
+        Assert.Equal(SKColors.White, s.Host.PixelAt(170, 480));
+    }
+
+    [Fact]
+    public void CanvasGroupsMultiplyAlphaAndZeroScaleHides()
+    {
+        using var s = new TestScene(540, 960);
+        var outer = new SceneObject("Outer", s.Root).Stretch();
+        outer.AddComponent(new CanvasGroup { Alpha = 0.5f });
+        var box = s.Box("B", Vector2.Zero, new(200, 200), Color.White, outer);
+        box.AddComponent(new CanvasGroup { Alpha = 0.5f });
+        s.Host.Step();
+        var px = s.Host.PixelAt(270, 480);
+        Assert.InRange(px.Red, 60, 68);
+        box.LocalScale = new Vector2(0, 1);
+        s.Host.Step();
+        Assert.Equal(SKColors.Black, s.Host.PixelAt(270, 480));
+    }
+
+    [Fact]
+    public void StillFramesNeedNoPaintAndAllocateNothing()
+    {
+        using var s = new TestScene(540, 960);
+        for (var i = 0; i < 50; i++)
+        {
+            s.Box("B" + i, new(i * 3, i * 5), new(30, 30), Red);
+        }
+        s.Host.Step();
+        s.Host.Paint().Dispose();
+        s.Host.Step(3);
+        Assert.False(s.Host.LastFrameWantedPaint);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        s.Host.Step(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(s.Host.LastFrameWantedPaint);
+
+        s.Engine.Find("B3")!.AnchoredPosition = new Vector2(1, 1);
+        s.Host.Step();
+        Assert.True(s.Host.LastFrameWantedPaint);
+    }
+
+    [Fact]
+    public void ImageCacheKeepsOnePicturePerKeyAndSize()
+    {
+        using var s = new TestScene();
+        var draws = 0;
+        var cache = s.Engine.Images;
+        var a = cache.GetOrCreate("glow", new SKSizeI(10, 10), 0, (_, _, _) => draws++);
+        var b = cache.GetOrCreate("glow", new SKSizeI(10, 10), 0, (_, _, _) => draws++);
+        cache.GetOrCreate("glow", new SKSizeI(20, 10), 0, (_, _, _) => draws++);
+        Assert.Same(a, b);
+        Assert.Equal(2, draws);
+        cache.Remove("glow");
+        Assert.Equal(0, cache.Count);
+    }
+
+    [Fact]
+    public void ScreenshotWritesAPngAtAnySize()
+    {
+        using var s = new TestScene(540, 960);
+        s.Box("B", Vector2.Zero, new(400, 400), Red);
+        var path = Path.Combine(s.Host.Context.DataDirectory, "shot.png");
+        s.Host.Screenshot(path, 300, 200);
+        using var png = SKBitmap.Decode(path);
+        Assert.Equal(300, png.Width);
+        Assert.Equal(SKColors.Red, png.GetPixel(150, 100));
+        Assert.Equal(540, s.Host.Width);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Skein.Headless;
-
-/// <summary>Marks the headless host assembly.</summary>
-public static class HeadlessAssembly
-{
-}

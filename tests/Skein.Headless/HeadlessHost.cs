@@ -1,0 +1,216 @@
+using Skein.Engine;
+using Skein.Engine.Hosting;
+using SkiaSharp;
+
+namespace Skein.Headless;
+
+/// <summary>
+/// Runs a hosted app without a window: a stepped clock, a fixed frame time, a recording platform,
+/// a private data folder, and pictures painted on request. Any exception the game logs fails the test.
+/// </summary>
+public sealed partial class HeadlessHost : IDisposable
+{
+    private readonly bool ownsDataDirectory;
+    private readonly List<LogEntry> log = [];
+    private SKSurface? surface;
+    private bool disposed;
+
+    public HeadlessHost(IHostedApp app, HeadlessOptions? options = null)
+    {
+        Options = options ?? new HeadlessOptions();
+        App = app;
+        Clock = new SteppedClock(Options.StartTime);
+        ownsDataDirectory = Options.DataDirectory is null;
+        var data = Options.DataDirectory ?? Directory.CreateTempSubdirectory("skein-headless-").FullName;
+        Directory.CreateDirectory(data);
+        Context = new HostContext
+        {
+            Clock = Clock,
+            RandomSeed = Options.RandomSeed,
+            DataDirectory = data,
+            ContentDirectory = Options.ContentDirectory ?? FindContentDirectory(),
+            Http = Network,
+            Platform = Platform,
+            Device = DefaultDevice,
+            IsHeadless = true,
+        };
+        Width = Options.Width;
+        Height = Options.Height;
+        if (app is EngineApp ea)
+        {
+            var previous = ea.OnEngineCreated;
+            ea.OnEngineCreated = e =>
+            {
+                e.Logs.AddSink(Record);
+                previous?.Invoke(e);
+            };
+        }
+        app.Start(Context);
+        app.Resize(Width, Height, Options.PixelDensity);
+        ThrowOnLoggedExceptions();
+    }
+
+    /// <summary>Starts an engine with the given composition root.</summary>
+    public static HeadlessHost Start(Action<GameEngine> compose, HeadlessOptions? options = null) => new(new EngineApp(compose), options);
+
+    public HeadlessOptions Options { get; }
+
+    public IHostedApp App { get; }
+
+    /// <summary>The engine, when the app is an <see cref="EngineApp"/>.</summary>
+    public GameEngine Engine => (App as EngineApp)?.Engine ?? throw new InvalidOperationException("the app is not an engine app");
+
+    public SteppedClock Clock { get; }
+
+    public FakePlatform Platform { get; } = new();
+
+    public NoNetwork Network { get; } = new();
+
+    public HostContext Context { get; }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public float FrameSeconds => 1f / Options.FrameRate;
+
+    public long Frames { get; private set; }
+
+    public long Paints { get; private set; }
+
+    /// <summary>Whether the last frame asked to be painted.</summary>
+    public bool LastFrameWantedPaint { get; private set; }
+
+    /// <summary>When false, logged exceptions are only collected (for tests of error handling).</summary>
+    public bool FailOnLoggedException { get; set; } = true;
+
+    public IReadOnlyList<LogEntry> Log => log;
+
+    public IEnumerable<LogEntry> LoggedExceptions => log.Where(static l => l.Exception is not null);
+
+    public static readonly DeviceInfo DefaultDevice = new()
+    {
+        Model = "Headless",
+        OperatingSystem = "Test",
+        Processor = "Test",
+        ProcessorCount = 1,
+        SystemMemoryMegabytes = 4096,
+        GraphicsDevice = "Raster",
+        ApplicationVersion = "0.0.0",
+        ApplicationIdentifier = "skein.test",
+        SystemLanguage = "en",
+    };
+
+    public void Send(in InputEvent e) => App.Input(e);
+
+    /// <summary>Runs <paramref name="frames"/> frames of the fixed frame time.</summary>
+    public void Step(int frames = 1)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        for (var i = 0; i < frames; i++)
+        {
+            var dt = FrameSeconds;
+            Clock.Advance(TimeSpan.FromSeconds(dt));
+            LastFrameWantedPaint = App.Frame(dt);
+            Frames++;
+            if (LastFrameWantedPaint && Options.PaintEveryFrame)
+            {
+                Paint();
+            }
+            ThrowOnLoggedExceptions();
+            if (Platform.QuitRequested && !App.WantsQuit)
+            {
+                App.Notice(AppNotice.Quit);
+            }
+        }
+    }
+
+    /// <summary>Runs frames until at least <paramref name="seconds"/> have passed.</summary>
+    public void StepSeconds(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling((seconds * Options.FrameRate) - 1e-3f)));
+
+    /// <summary>Changes the window size, as a user's resize would.</summary>
+    public void Resize(int width, int height, float density = 1)
+    {
+        Width = width;
+        Height = height;
+        App.Resize(width, height, density);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+        disposed = true;
+        try
+        {
+            App.Notice(AppNotice.Quit);
+            App.Shutdown();
+        }
+        finally
+        {
+            surface?.Dispose();
+            if (ownsDataDirectory)
+            {
+                try
+                {
+                    Directory.Delete(Context.DataDirectory, recursive: true);
+                }
+                catch (IOException)
+                {
+                    // A file still open by a background writer; the temp folder is cleaned by the system.
+                }
+            }
+        }
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (log)
+        {
+            log.Add(entry);
+        }
+    }
+
+    private int reportedUpTo;
+
+    private void ThrowOnLoggedExceptions()
+    {
+        if (!FailOnLoggedException)
+        {
+            reportedUpTo = log.Count;
+            return;
+        }
+        LogEntry? first = null;
+        lock (log)
+        {
+            for (var i = reportedUpTo; i < log.Count; i++)
+            {
+                if (log[i].Exception is not null)
+                {
+                    first = log[i];
+                    break;
+                }
+            }
+            reportedUpTo = log.Count;
+        }
+        if (first is { } f)
+        {
+            throw new HeadlessFailure($"the game logged an exception on frame {Frames}: [{f.Channel}] {f.Message}", f.Exception);
+        }
+    }
+
+    private static string FindContentDirectory()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Skein.slnx")))
+            {
+                return Path.Combine(dir.FullName, "content");
+            }
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}
