@@ -29,9 +29,20 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
     /// <summary>Opens the default device and starts pulling; returns null with the reason when there is none.</summary>
     public static SdlAudioOutput? Open(IAudioRenderer renderer, out string problem)
     {
+        AlsaErrorSilencer.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             problem = SDL_GetError() ?? "no audio driver";
+            return null;
+        }
+
+        // Asking for the default device when there is none makes some drivers print their own errors.
+        int devices;
+        var list = SDL_GetAudioPlaybackDevices(&devices);
+        SDL_free(list);
+        if (devices == 0)
+        {
+            problem = $"{SDL_GetCurrentAudioDriver() ?? "no driver"} lists no playback device";
             return null;
         }
 

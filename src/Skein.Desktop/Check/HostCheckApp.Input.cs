@@ -1,3 +1,4 @@
+using Skein.Engine.Audio;
 using Skein.Engine.Hosting;
 using SkiaSharp;
 
@@ -27,6 +28,11 @@ internal sealed partial class HostCheckApp
                 if (ButtonRect.Contains(e.X, e.Y))
                 {
                     toggled = !toggled;
+                    sounds.Play(mixer, toggled ? SoundRecipes.ChimeName : SoundRecipes.PopName);
+                }
+                else
+                {
+                    sounds.Play(mixer, SoundRecipes.ClickName);
                 }
 
                 break;
@@ -50,6 +56,7 @@ internal sealed partial class HostCheckApp
                 context?.Platform.SetClipboardText(typed);
                 break;
             case InputKind.Text:
+                sounds.Play(mixer, SoundRecipes.TickName);
                 typed += e.Text;
                 composing = "";
                 break;

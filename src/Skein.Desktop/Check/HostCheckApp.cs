@@ -1,3 +1,4 @@
+using Skein.Engine.Audio;
 using Skein.Engine.Hosting;
 using SkiaSharp;
 
@@ -14,6 +15,8 @@ internal sealed partial class HostCheckApp : IHostedApp
     private const double AnimateSeconds = 5;
 
     private readonly Queue<InputEvent> pending = new();
+    private readonly SoundMixer mixer = new();
+    private readonly SoundBank sounds = new(SoundRecipes.All);
     private HostContext? context;
     private int width = 1;
     private int height = 1;
@@ -28,16 +31,18 @@ internal sealed partial class HostCheckApp : IHostedApp
     private SKPoint? dragMark;
     private float strip;
     private CursorShape cursor = CursorShape.Arrow;
+    private bool musicStarted;
 
     public int TargetFrameRate => 60;
 
     public bool WantsQuit => quitting;
 
-    public IAudioRenderer? Audio => null;
+    public IAudioRenderer? Audio => mixer;
 
     public void Start(HostContext context)
     {
         this.context = context;
+        sounds.Start();
         context.Platform.StartTextInput(FieldRect);
     }
 
@@ -58,6 +63,12 @@ internal sealed partial class HostCheckApp : IHostedApp
             Handle(e);
         }
 
+        if (!musicStarted && sounds.TryGet(SoundRecipes.MusicName, out var music))
+        {
+            musicStarted = true;
+            mixer.PlayMusic(music, fadeSeconds: 2);
+        }
+
         var animating = clock < animateUntil;
         var changed = dirty || animating;
         dirty = false;
@@ -68,6 +79,7 @@ internal sealed partial class HostCheckApp : IHostedApp
     {
         if (notice == AppNotice.Quit)
         {
+            mixer.StopMusic(0.1f);
             quitting = true;
         }
         else
