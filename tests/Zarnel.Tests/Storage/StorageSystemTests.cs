@@ -68,9 +68,7 @@ public class StorageSystemTests : FrameworkTest
         }
 
         Assert.Contains("\"volume\": \"0,25\"", File.ReadAllText(dir.File("preferences.json")), StringComparison.Ordinal);
-        ZarnelStatics.Reset();
-        Log.Output = Logged;
-        _ = new Dispatcher(Clock);
+        Restart();
         using (new CultureScope("en-US"))
         using (var store = new PreferenceFileStore(dir.Path, Clock))
         {

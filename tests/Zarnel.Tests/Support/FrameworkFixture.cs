@@ -16,13 +16,21 @@ public abstract class FrameworkTest : IDisposable
 
     protected TestLog Logged { get; } = new();
 
-    protected Dispatcher Dispatcher { get; }
+    protected Dispatcher Dispatcher { get; private set; }
 
     /// <summary>One frame after <paramref name="seconds"/> of time.</summary>
     protected void Step(double seconds = 1.0 / 60)
     {
         Clock.Advance(seconds);
         Dispatcher.Update(seconds);
+    }
+
+    /// <summary>Ends the run and starts a new one in the same process, as a restart of the game would.</summary>
+    protected void Restart()
+    {
+        ZarnelStatics.Reset();
+        Log.Output = Logged;
+        Dispatcher = new Dispatcher(Clock);
     }
 
     public virtual void Dispose()

@@ -1,0 +1,212 @@
+using Zarnel.Core;
+using Zarnel.RemoteConfig;
+using Zarnel.Rewards;
+using Zarnel.Settings;
+using Zarnel.Storage;
+using Zarnel.Tests.Support;
+
+namespace Zarnel.Tests.Services;
+
+public class RemoteConfigTests : FrameworkTest
+{
+    private readonly BoolEvent fetched = new() { name = "OnRemoteConfigFetched" };
+    private readonly List<bool> fetches = [];
+
+    public RemoteConfigTests() => fetched.Subscribe(fetches.Add);
+
+    private RemoteConfigSystem Start(TestHost host, ZarnelSettings? settings = null, IPreferenceStore? store = null, double timeout = 10)
+    {
+        Zarnel.Subsystems.ZarnelResources.Add("GameConfig_RemoteConfig", new ZarnelGameConfig_RemoteConfig { fetchTimeoutSeconds = timeout });
+        var system = new RemoteConfigSystem { name = "RemoteConfigSystem", Environment = host.Environment(settings, store), onFetch = fetched };
+        system.Initialize();
+        return system;
+    }
+
+    private void StepUntil(Func<bool> done)
+    {
+        var deadline = Environment.TickCount64 + 10_000;
+        while (!done() && Environment.TickCount64 < deadline)
+        {
+            Task.Delay(10).Wait();
+            Step();
+        }
+
+        Assert.True(done(), "timed out");
+    }
+
+    [Fact]
+    public void ShippedParametersAreOverlaidByThePlayersFileWithoutTouchingTheNetwork()
+    {
+        using var host = new TestHost(Clock);
+        Directory.CreateDirectory(host.Content.File("config"));
+        File.WriteAllText(host.Content.File("config/a.json"), "{\"hints\": 3, \"name\": \"base\", \"rules\": {\"x\": 1}}");
+        File.WriteAllText(host.Content.File("config/b.json"), "{\"name\": \"second\"}");
+        File.WriteAllText(host.Data.File("remote-config.json"), "{\"hints\": 9}");
+
+        var system = Start(host);
+
+        Assert.Equal(9, system.GetNumber("hints"));
+        Assert.Equal("second", system.GetString("name"));
+        Assert.Equal("{\"x\": 1}", system.GetString("rules"));
+        Assert.Equal([true], fetches);
+        Assert.False(system.Fetching);
+    }
+
+    [Theory]
+    [InlineData("{\"hints\": ")]
+    [InlineData("[1, 2]")]
+    public void AMalformedPlayersFileIsLoggedWithItsNameAndIgnored(string contents)
+    {
+        using var host = new TestHost(Clock);
+        Directory.CreateDirectory(host.Content.File("config"));
+        File.WriteAllText(host.Content.File("config/a.json"), "{\"hints\": 3}");
+        File.WriteAllText(host.Data.File("remote-config.json"), contents);
+        var system = Start(host);
+        Assert.Equal(3, system.GetNumber("hints"));
+        Assert.True(Logged.Has("remote-config.json is ignored: "));
+    }
+
+    [Fact]
+    public void AConfiguredAddressIsFetchedAppliedAndCachedForTheNextRun()
+    {
+        using var server = LoopbackServer.Fixed(200, "{\"hints\": 5, \"mode\": \"fast\"}");
+        using var host = new TestHost(Clock, new SocketsHttpHandler());
+        var store = new MemoryPreferenceStore();
+        var system = Start(host, new ZarnelSettings { RemoteConfigUrl = server.Address.ToString() }, store);
+        StepUntil(() => fetches.Count == 2);
+        Assert.Equal([true, true], fetches);
+        Assert.Equal("fast", system.GetString("mode"));
+
+        using var down = LoopbackServer.Fixed(503, "busy");
+        fetches.Clear();
+        var again = Start(host, new ZarnelSettings { RemoteConfigUrl = down.Address.ToString() }, store);
+        Assert.Equal("fast", again.GetString("mode"));
+        StepUntil(() => fetches.Count == 2);
+        Assert.Equal([true, false], fetches);
+        Assert.Equal(5, again.GetNumber("hints"));
+        Assert.True(Logged.Has("503"));
+    }
+
+    [Theory]
+    [InlineData(200, "not json")]
+    [InlineData(200, "[\"a\"]")]
+    [InlineData(500, "{\"mode\": \"broken\"}")]
+    public void ABadAnswerKeepsTheLastGoodValues(int status, string body)
+    {
+        using var server = LoopbackServer.Fixed(status, body);
+        using var host = new TestHost(Clock, new SocketsHttpHandler());
+        var store = new MemoryPreferenceStore();
+        store.SetString(RemoteConfigSystem.CacheKey, "{\"mode\": \"cached\"}");
+        var system = Start(host, new ZarnelSettings { RemoteConfigUrl = server.Address.ToString() }, store);
+        StepUntil(() => fetches.Count == 2);
+        Assert.False(fetches[1]);
+        Assert.Equal("cached", system.GetString("mode"));
+    }
+
+    [Fact]
+    public void AHangingServerNeitherDelaysStartUpNorStopsTheGame()
+    {
+        using var server = LoopbackServer.Hanging(TimeSpan.FromSeconds(30));
+        using var host = new TestHost(Clock, new SocketsHttpHandler());
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var system = Start(host, new ZarnelSettings { RemoteConfigUrl = server.Address.ToString() }, timeout: 0.3);
+        Assert.True(watch.ElapsedMilliseconds < 200);
+        Step();
+        Assert.True(system.Initialized);
+        StepUntil(() => fetches.Count == 2);
+        Assert.False(fetches[1]);
+        Assert.True(Logged.Has("no answer within 0.3 s"));
+    }
+
+    [Fact]
+    public void RemoteNumbersAreReadInTheInvariantCulture()
+    {
+        using var scope = new CultureScope("de-DE");
+        using var host = new TestHost(Clock);
+        File.WriteAllText(host.Data.File("remote-config.json"), "{\"speed\": \"0.75\", \"count\": 1.5e1, \"on\": \"true\", \"levels\": \"[3, 5, 8]\"}");
+        Start(host);
+        Assert.Equal(0.75f, new FloatVariable_Configurable { key = "speed", _onFetch = fetched }.Value);
+        Assert.Equal(15, new IntVariable_Configurable { key = "count", _onFetch = fetched }.Value);
+        Assert.True(new BoolVariable_Configurable { key = "on", _onFetch = fetched }.Value);
+        Assert.Equal([3, 5, 8], new IntArrayVariable_Configurable { key = "levels", _onFetch = fetched }.Value);
+    }
+
+    [Fact]
+    public void AnEmptyRemoteValueReturnsToTheDefaultWithoutACallback()
+    {
+        using var host = new TestHost(Clock);
+        File.WriteAllText(host.Data.File("remote-config.json"), "{\"limit\": \"\"}");
+        Start(host);
+        var v = new IntVariable_Configurable { key = "limit", _defaultValue = 40, _onFetch = fetched };
+        var calls = 0;
+        v.Subscribe(() => calls++);
+        Assert.Equal(40, v.Value);
+        Step();
+        fetched.Invoke(true);
+        Step();
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
+    public void AFetchOverridesTheValueAndDeliversTheChange()
+    {
+        using var host = new TestHost(Clock);
+        Start(host);
+        var v = new StringVariable_Configurable { key = "variant", _defaultValue = "a", _onFetch = fetched };
+        Assert.Equal("a", v.Value);
+        File.WriteAllText(host.Data.File("remote-config.json"), "{\"variant\": \"b\"}");
+        Start(host);
+        Assert.Equal("b", v.Value);
+        v.OnDisable();
+    }
+
+    [Fact]
+    public void MalformedRemoteJsonIsLoggedByNameAndTheLastGoodRecordKept()
+    {
+        using var host = new TestHost(Clock);
+        File.WriteAllText(host.Data.File("remote-config.json"), "{\"bonus\": {\"id\": \"hints\", \"amount\": 2}, \"pack\": {\"rewards\": [{\"id\": \"coins\", \"amount\": 5}]}}");
+        Start(host);
+        var record = new JSONVariable_Configurable<ZN_Reward> { key = "bonus", _onFetch = fetched };
+        var reward = new RewardVariable_Configurable { key = "bonus", _onFetch = fetched };
+        var bundle = new MultipleRewardsVariable_Configurable { key = "pack", _onFetch = fetched };
+        Assert.Equal(2, record.objectValue!.amount);
+        Assert.Equal(2, reward.Value.amount);
+        Assert.True(bundle.Value.rewards[0].IsHC);
+
+        File.WriteAllText(host.Data.File("remote-config.json"), "{\"bonus\": \"{id: hints,\", \"pack\": \"[[\"}");
+        var ex = Record.Exception(() => Start(host));
+
+        Assert.Null(ex);
+        Assert.Equal(2, record.objectValue!.amount);
+        Assert.Equal("{\"id\": \"hints\", \"amount\": 2}", record.Value);
+        Assert.Equal(2, reward.Value.amount);
+        Assert.Equal(5, bundle.Value.rewards[0].amount);
+        Assert.True(Logged.Has("The remote parameter bonus is not valid JSON"));
+        Assert.True(Logged.Has("The remote parameter pack is not valid JSON"));
+    }
+
+    [Fact]
+    public void MalformedRemoteJsonBeforeAnyGoodRecordLeavesTheDefault()
+    {
+        using var host = new TestHost(Clock);
+        File.WriteAllText(host.Data.File("remote-config.json"), "{\"bonus\": \"oops\"}");
+        Start(host);
+        var record = new JSONVariable_Configurable<ZN_Reward> { key = "bonus", _defaultValue = "{\"id\":\"hints\",\"amount\":1}", _onFetch = fetched };
+        Assert.Equal(1, record.objectValue!.amount);
+    }
+
+    [Fact]
+    public void ConfigAssetsAreFoundByTheirExactType()
+    {
+        using var host = new TestHost(Clock);
+        var endpoints = new EndpointsConfigVariable { key = "endpoints" };
+        var plain = new StringVariable_Configurable { key = "s" };
+        Zarnel.Subsystems.ZarnelResources.Add("GameConfig_RemoteConfig", new ZarnelGameConfig_RemoteConfig { objects = [plain, endpoints] });
+        var system = new RemoteConfigSystem { name = "RemoteConfigSystem", Environment = host.Environment(), onFetch = fetched };
+        system.Initialize();
+        var facade = Facade.CreateInstance();
+        facade.AddSystem(system.CreateSubsystem());
+        Assert.Same(endpoints, facade.Execute<EndpointsConfigVariable>(RemoteConfigCommands.GetConfigByType, typeof(EndpointsConfigVariable)));
+        Assert.Same(plain, facade.Execute<StringVariable_Configurable>(RemoteConfigCommands.GetConfigByType, typeof(StringVariable_Configurable)));
+    }
+}
