@@ -13,5 +13,6 @@ public static class ZarnelStatics
         Subsystems.LoadTimeChart.ResetStatics();
         Subsystems.ZarnelAutoInitializer.ResetStatics();
         RemoteConfig.RemoteConfigSystem.ResetStatics();
+        Links.UrlOpener.ResetStatics();
     }
 }

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Zarnel.Core;
+using Zarnel.Storage;
+
+namespace Zarnel.Time;
+
+/// <summary>A saved countdown of whole seconds with a display text of days or hours, minutes and seconds.</summary>
+public class SimpleTimerVariable : _ReactiveVariable_CustomSerialized<long, CustomSerializer_Long>
+{
+    private RoutineHandle? ticking;
+    private Action? _onTimerFinishCallback;
+
+    public long _remainingTime { get; private set; }
+
+    /// <summary>Whole seconds of real time since start-up when the countdown began.</summary>
+    public long _startTimerValue { get; private set; }
+
+    /// <summary>"1 day", "3 days" or "hh:mm:ss".</summary>
+    public string _displayValue { get; private set; } = "";
+
+    /// <summary>Called after every update of the display text.</summary>
+    public Action<string>? onTimerUpdated { get; set; }
+
+    public bool IsRunning => ticking?.IsRunning == true;
+
+    public void StartWithInitialTime(long remaining, Action? onFinish)
+    {
+        StopTimer();
+        var dispatcher = Dispatcher.Instance ?? throw new InvalidOperationException("Countdowns run on the dispatcher.");
+        _remainingTime = remaining;
+        Value = remaining;
+        _startTimerValue = (long)Math.Floor(dispatcher.RealTimeSinceStartup);
+        _onTimerFinishCallback = onFinish;
+        ticking = dispatcher.Repeat(1, UpdateTimer);
+        UpdateTimer();
+    }
+
+    public void StopTimer()
+    {
+        ticking?.Cancel();
+        ticking = null;
+    }
+
+    public void UpdateTimer()
+    {
+        var now = Dispatcher.Instance?.RealTimeSinceStartup ?? 0;
+        var left = _startTimerValue + _remainingTime - now;
+        if (left < 0)
+        {
+            var finish = _onTimerFinishCallback;
+            StopTimer();
+            finish?.Invoke();
+            return;
+        }
+
+        _displayValue = Describe(left);
+        onTimerUpdated?.Invoke(_displayValue);
+    }
+
+    public static string Describe(double secondsLeft)
+    {
+        var span = TimeSpan.FromSeconds(Math.Floor(secondsLeft));
+        if (span.TotalDays >= 1)
+        {
+            var days = (int)span.TotalDays;
+            return days.ToString(CultureInfo.InvariantCulture) + (days == 1 ? " day" : " days");
+        }
+
+        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", span.Hours, span.Minutes, span.Seconds);
+    }
+}
