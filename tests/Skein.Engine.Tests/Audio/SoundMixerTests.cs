@@ -148,13 +148,19 @@ public class SoundMixerTests
     {
         var mixer = new SoundMixer();
         var buffer = new float[1024];
-        mixer.Render(buffer, Rate);
         for (var i = 0; i < 8; i++)
         {
-            mixer.Play(Sine(0.5f, 330, 1), loop: i % 2 == 0, pitch: 1 + (i * 0.1f));
+            mixer.Play(Sine(0.5f, 330, 2), loop: i % 2 == 0, pitch: 1 + (i * 0.1f));
+        }
+
+        // The first passes load and compile the mixing code; what matters is every pass after.
+        for (var i = 0; i < 20; i++)
+        {
+            mixer.Render(buffer, Rate);
         }
 
         mixer.Music.FadeTo(0.5f, 1);
+        mixer.Play(Sine(0.5f, 440, 1));
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 50; i++)
         {
