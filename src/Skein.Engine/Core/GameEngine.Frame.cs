@@ -19,6 +19,7 @@ public sealed partial class GameEngine
         {
             Time.Advance(realDeltaSeconds);
             MainThread.Drain();
+            Scenes.ProcessLoads();
             RunStarts();
             Layout.Run();
             Input.ProcessQueued();

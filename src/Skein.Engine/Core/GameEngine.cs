@@ -43,6 +43,9 @@ public sealed partial class GameEngine
 
     public SceneManager Scenes { get; }
 
+    /// <summary>Named resources that authored code registers.</summary>
+    public ResourceRegistry Resources { get; } = new();
+
     public RoutineScheduler Routines { get; }
 
     public TweenManager Tweens { get; }

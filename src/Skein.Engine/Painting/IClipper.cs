@@ -8,6 +8,9 @@ public interface IClipper
     /// <summary>Whether clipping is on now.</summary>
     bool IsClipping { get; }
 
+    /// <summary>When true, the object's own graphics are not painted (the mask only clips).</summary>
+    bool HidesOwnGraphics { get; }
+
     /// <summary>Clips <paramref name="canvas"/>, whose matrix is the object's, to the mask's shape in the local rectangle.</summary>
     void ApplyClip(SKCanvas canvas, SKRect localRect);
 

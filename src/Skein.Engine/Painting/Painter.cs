@@ -88,7 +88,8 @@ internal sealed partial class Painter(GameEngine engine)
             o.Clipper!.ApplyClip(sk, rect);
         }
         var components = o.Components;
-        for (var i = 0; i < components.Count; i++)
+        var showOwn = !clipped || !o.Clipper!.HidesOwnGraphics;
+        for (var i = 0; i < components.Count && showOwn; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Skein.Engine;
+
+/// <summary>One colour of a gradient at a position from 0 (start) to 1 (end).</summary>
+public readonly record struct GradientStop(Color Color, float Position);
+
+/// <summary>
+/// A linear gradient with any number of stops, at an angle (0 runs left to right, 90 bottom to top).
+/// Immutable, so that images painted with it can be cached.
+/// </summary>
+public sealed class Gradient
+{
+    private readonly SKColor[] colors;
+    private readonly float[] positions;
+
+    public Gradient(float angle, params GradientStop[] stops)
+    {
+        if (stops.Length < 2)
+        {
+            throw new ArgumentException("a gradient needs at least two stops", nameof(stops));
+        }
+        Angle = angle;
+        Stops = [.. stops.OrderBy(s => s.Position)];
+        colors = [.. Stops.Select(s => s.Color.ToSKColor())];
+        positions = [.. Stops.Select(s => Math.Clamp(s.Position, 0, 1))];
+    }
+
+    /// <summary>From <paramref name="from"/> to <paramref name="to"/> along <paramref name="angle"/>.</summary>
+    public static Gradient Linear(Color from, Color to, float angle = 0) => new(angle, new GradientStop(from, 0), new GradientStop(to, 1));
+
+    public float Angle { get; }
+
+    public IReadOnlyList<GradientStop> Stops { get; }
+
+    /// <summary>The colour at <paramref name="t"/> along the gradient.</summary>
+    public Color Evaluate(float t)
+    {
+        t = Math.Clamp(t, 0, 1);
+        for (var i = 1; i < Stops.Count; i++)
+        {
+            if (t <= Stops[i].Position)
+            {
+                var a = Stops[i - 1];
+                var b = Stops[i];
+                var span = b.Position - a.Position;
+                return Color.Lerp(a.Color, b.Color, span <= 0 ? 1 : (t - a.Position) / span);
+            }
+        }
+        return Stops[^1].Color;
+    }
+
+    /// <summary>A shader that spans <paramref name="rect"/> (y down) along the angle.</summary>
+    public SKShader CreateShader(SKRect rect)
+    {
+        var rad = Angle * MathF.PI / 180;
+        var dir = new SKPoint(MathF.Cos(rad), -MathF.Sin(rad));
+        var half = (MathF.Abs(dir.X * rect.Width) + MathF.Abs(dir.Y * rect.Height)) / 2;
+        var c = new SKPoint(rect.MidX, rect.MidY);
+        var start = new SKPoint(c.X - (dir.X * half), c.Y - (dir.Y * half));
+        var end = new SKPoint(c.X + (dir.X * half), c.Y + (dir.Y * half));
+        return SKShader.CreateLinearGradient(start, end, colors, positions, SKShaderTileMode.Clamp);
+    }
+}

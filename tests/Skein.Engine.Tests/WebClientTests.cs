@@ -1,0 +1,62 @@
+using System.Net;
+
+namespace Skein.Engine.Tests;
+
+public class WebClientTests
+{
+    [Fact]
+    public void RepliesArriveOnTheFrameThreadAndFailuresAreResultsNotExceptions()
+    {
+        using var s = new TestScene();
+        s.Host.Network.Route(r => r.RequestUri!.AbsolutePath == "/time", _ => new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("{\"t\":1}") });
+        s.Host.Network.Route(r => r.RequestUri!.AbsolutePath == "/broken", _ => new HttpResponseMessage(HttpStatusCode.InternalServerError));
+        using var web = new WebClient(s.Engine);
+        var results = new List<WebResponse>();
+        var frameThread = Environment.CurrentManagedThreadId;
+        var threads = new List<int>();
+        void Done(WebResponse r)
+        {
+            results.Add(r);
+            threads.Add(Environment.CurrentManagedThreadId);
+        }
+        web.Get("https://example.test/time", Done);
+        web.Post("https://example.test/broken", "{}", Done);
+        web.Get("https://example.test/offline", Done);
+        web.Get("ftp://example.test/file", Done);
+        new TestPlayerWait(s).Until(() => results.Count == 4);
+        Assert.All(threads, t => Assert.Equal(frameThread, t));
+        var ok = Assert.Single(results, r => r.Ok);
+        Assert.Equal("{\"t\":1}", ok.Text);
+        Assert.Contains(results, r => r.Status == 500 && !r.Ok);
+        Assert.Contains(results, r => r.Error?.Contains("no network") == true);
+        Assert.Contains(results, r => r.Error?.Contains("not a web address") == true);
+    }
+
+    [Fact]
+    public async Task TimeoutFollowsTheHostClock()
+    {
+        using var s = new TestScene();
+        var never = new TaskCompletionSource<HttpResponseMessage>();
+        s.Host.Network.Route(_ => true, (_, cancel) => never.Task.WaitAsync(cancel));
+        using var web = new WebClient(s.Engine) { Timeout = TimeSpan.FromSeconds(2) };
+        var pending = Task.Run(() => web.GetAsync("https://example.test/slow"));
+        await Task.Delay(50);
+        s.Host.StepSeconds(2.5f);
+        var result = await pending.WaitAsync(TimeSpan.FromSeconds(5));
+        never.SetResult(new HttpResponseMessage(HttpStatusCode.OK));
+        Assert.Equal("timed out", result.Error);
+    }
+
+    private sealed class TestPlayerWait(TestScene s)
+    {
+        public void Until(Func<bool> condition)
+        {
+            for (var i = 0; i < 200 && !condition(); i++)
+            {
+                s.Host.Step();
+                Thread.Yield();
+            }
+            Assert.True(condition());
+        }
+    }
+}
