@@ -83,19 +83,19 @@ public sealed class TextBlock : IDisposable
 
     public bool Fits => Layout.Fits;
 
-    public void Paint(SKCanvas canvas, float x, float y, float opacity = 1)
+    public void Paint(SKCanvas canvas, float x, float y, float opacity = 1, SKColor? color = null)
     {
-        Layout.Paint(canvas, x, y, opacity);
+        Layout.Paint(canvas, x, y, opacity, color);
     }
 
     /// <summary>
     /// Paints through an image made at the canvas's pixel scale, remade only when the layout or
     /// that scale changes. Worth it for text with shadows or gradients that is drawn every frame.
     /// </summary>
-    public void PaintCached(SKCanvas canvas, float x, float y, float opacity = 1)
+    public void PaintCached(SKCanvas canvas, float x, float y, float opacity = 1, SKColor? color = null)
     {
         image ??= new TextImage();
-        image.Paint(canvas, Layout, x, y, opacity);
+        image.Paint(canvas, Layout, x, y, opacity, color);
     }
 
     public void Dispose()

@@ -31,10 +31,10 @@ public sealed partial class TextEditor
     }
 
     /// <summary>Allows line breaks; a one-line editor turns pasted breaks into spaces.</summary>
-    public bool Multiline { get; init; }
+    public bool Multiline { get; set; }
 
     /// <summary>The most characters (as a reader counts them) the text may hold; 0 for no limit.</summary>
-    public int MaxLength { get; init; }
+    public int MaxLength { get; set; }
 
     /// <summary>The caret's index; the selection runs between it and <see cref="Anchor"/>.</summary>
     public int Caret { get; private set; }

@@ -15,24 +15,28 @@ public sealed class TextImage : IDisposable
     private TextLayout? source;
     private float scaleX;
     private float scaleY;
+    private SKColor color;
     private SKRect area;
 
     /// <summary>How many times the image was painted afresh.</summary>
     public int RenderCount { get; private set; }
 
-    public void Paint(SKCanvas canvas, TextLayout layout, float x, float y, float opacity = 1)
+    /// <summary>Paints <paramref name="layout"/> through the image; <paramref name="color"/> stands in for the style's colour.</summary>
+    public void Paint(SKCanvas canvas, TextLayout layout, float x, float y, float opacity = 1, SKColor? color = null)
     {
         var matrix = canvas.TotalMatrix;
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.ScaleX <= 0 || matrix.ScaleY <= 0 || matrix.Persp2 != 1)
         {
-            layout.Paint(canvas, x, y, opacity);
+            layout.Paint(canvas, x, y, opacity, color);
             return;
         }
-        if (!ReferenceEquals(source, layout) || matrix.ScaleX != scaleX || matrix.ScaleY != scaleY)
-            Render(layout, matrix.ScaleX, matrix.ScaleY);
+        // The colour is baked into the image; opacity is applied when it is drawn, so fades reuse it.
+        var ink = color ?? layout.Style.Color;
+        if (!ReferenceEquals(source, layout) || matrix.ScaleX != scaleX || matrix.ScaleY != scaleY || ink != this.color)
+            Render(layout, matrix.ScaleX, matrix.ScaleY, ink);
         if (image is null)
         {
-            layout.Paint(canvas, x, y, opacity);
+            layout.Paint(canvas, x, y, opacity, color);
             return;
         }
         var corner = matrix.MapPoint(x + area.Left, y + area.Top);
@@ -57,12 +61,13 @@ public sealed class TextImage : IDisposable
         paint.Dispose();
     }
 
-    private void Render(TextLayout layout, float sx, float sy)
+    private void Render(TextLayout layout, float sx, float sy, SKColor ink)
     {
         Forget();
         source = layout;
         scaleX = sx;
         scaleY = sy;
+        color = ink;
         // The image's corner sits on a whole pixel of the layout's own grid, so that text placed
         // on whole pixels looks exactly as if painted directly.
         var padded = Padded(layout);
@@ -77,7 +82,7 @@ public sealed class TextImage : IDisposable
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(sx, sy);
         surface.Canvas.Translate(-area.Left, -area.Top);
-        layout.Paint(surface.Canvas, 0, 0);
+        layout.Paint(surface.Canvas, 0, 0, 1, ink);
         image = surface.Snapshot();
         RenderCount++;
     }

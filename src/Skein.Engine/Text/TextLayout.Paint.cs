@@ -6,9 +6,10 @@ public sealed partial class TextLayout
 {
     /// <summary>
     /// Draws the text with the box's top-left at (<paramref name="x"/>, <paramref name="y"/>): shadow,
-    /// then outline, then fill and sprites. Allocates nothing; everything it needs was built with the layout.
+    /// then outline, then fill and sprites. <paramref name="color"/>, when given, stands in for the
+    /// style's colour. Allocates nothing; everything it needs was built with the layout.
     /// </summary>
-    public void Paint(SKCanvas canvas, float x, float y, float opacity = 1)
+    public void Paint(SKCanvas canvas, float x, float y, float opacity = 1, SKColor? color = null)
     {
         opacity = Math.Clamp(opacity, 0, 1);
         if (opacity <= 0)
@@ -16,11 +17,11 @@ public sealed partial class TextLayout
         // Gradients live in the layout's own coordinates, so the canvas moves rather than the blobs.
         canvas.Save();
         canvas.Translate(x, y);
-        PaintAtOrigin(canvas, opacity);
+        PaintAtOrigin(canvas, opacity, color ?? Style.Color);
         canvas.Restore();
     }
 
-    private void PaintAtOrigin(SKCanvas canvas, float opacity)
+    private void PaintAtOrigin(SKCanvas canvas, float opacity, SKColor color)
     {
         if (Style.Shadow is { } drop)
         {
@@ -64,7 +65,7 @@ public sealed partial class TextLayout
             else
             {
                 fill.Shader = null;
-                fill.Color = Fade(Style.Color, opacity);
+                fill.Color = Fade(color, opacity);
             }
             canvas.DrawText(run.Blob, 0, 0, fill);
         }
