@@ -1,6 +1,7 @@
 using Skein.Desktop;
 using Skein.Desktop.Check;
 using Skein.Desktop.Options;
+using Skein.Engine;
 
 var outcome = DesktopCommandLine.Read(args, Console.Out);
 if (outcome.Options is null)
@@ -15,7 +16,8 @@ if (outcome.Options is null)
 
 try
 {
-    return DesktopHost.Run(outcome.Options, () => new HostCheckApp(), Console.Error);
+    var options = outcome.Options;
+    return DesktopHost.Run(options, () => options.HostCheck ? new HostCheckApp() : new EngineApp(DesktopComposition.Compose), Console.Error);
 }
 catch (Exception fault)
 {
