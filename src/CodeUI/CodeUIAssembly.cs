@@ -1,6 +1,0 @@
-namespace CodeUI;
-
-/// <summary>Marks the toolkit assembly.</summary>
-public static class CodeUIAssembly
-{
-}

@@ -1,0 +1,29 @@
+namespace CodeUI;
+
+public partial class InputField
+{
+    public TextInput? _inputComponent;
+
+    public override void Instantiate(SceneObject? parent, Styles? styles)
+    {
+        base.Instantiate(parent, styles);
+        if (_styles.With(styles).GetStyle<InputStyle>() is { } style)
+        {
+            style.imageStyle?.ApplyTo(ImageComponent);
+            style.placeholderStyle?.ApplyTo(_placeholder);
+            style.textStyle?.ApplyTo(_text);
+        }
+
+        // The engine's text input paints its own text and placeholder, in the looks the two texts were given.
+        var input = _textArea.SceneObject.AddComponent(new TextInput());
+        input.Placeholder = _placeholder._text;
+        input.PlaceholderColor = _placeholder.TextComponent.Color;
+        input.Color = _text.TextComponent.Color;
+        input.Style = input.Style with { Bold = _text.TextComponent.Bold };
+        input.Text = _initialValue;
+        input.EditEnded += text => _onEndEdit?.Invoke(text);
+        _placeholder.SceneObject.SetActive(false);
+        _text.SceneObject.SetActive(false);
+        _inputComponent = input;
+    }
+}
