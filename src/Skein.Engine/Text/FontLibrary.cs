@@ -13,7 +13,7 @@ public sealed class FontLibrary
     private static readonly Lazy<FontLibrary> Shared = new(LoadInter);
 
     private readonly Lock gate = new();
-    private readonly Dictionary<(int Codepoint, bool Bold), FontFace?> fallbacks = [];
+    private readonly Dictionary<(int Codepoint, bool Bold, string Language), FontFace?> fallbacks = [];
     private readonly Dictionary<(string Family, int Weight, int Slant), FontFace> installed = [];
 
     public FontLibrary(FontFace regular, FontFace bold)
@@ -31,18 +31,23 @@ public sealed class FontLibrary
 
     public FontFace Primary(bool bold) => bold ? Bold : Regular;
 
-    /// <summary>The face that draws <paramref name="codepoint"/>: the primary one if it can, else an installed one; null when none can.</summary>
-    public FontFace? FaceFor(int codepoint, bool bold)
+    /// <summary>
+    /// The face that draws <paramref name="codepoint"/>: the primary one if it can, else an installed
+    /// one, preferring fonts made for <paramref name="language"/> (a BCP 47 tag, such as "ja" for the
+    /// Japanese forms of shared ideographs); null when none can.
+    /// </summary>
+    public FontFace? FaceFor(int codepoint, bool bold, string? language = null)
     {
         var primary = Primary(bold);
         if (primary.HasGlyph(codepoint))
             return primary;
+        var key = (codepoint, bold, language ?? string.Empty);
         lock (gate)
         {
-            if (fallbacks.TryGetValue((codepoint, bold), out var known))
+            if (fallbacks.TryGetValue(key, out var known))
                 return known;
-            var found = FindInstalled(codepoint, bold);
-            fallbacks[(codepoint, bold)] = found;
+            var found = FindInstalled(codepoint, bold, language);
+            fallbacks[key] = found;
             return found;
         }
     }
@@ -69,11 +74,11 @@ public sealed class FontLibrary
         Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == System.Globalization.UnicodeCategory.Format
         || rune.Value == TextContent.SpriteMark;
 
-    private FontFace? FindInstalled(int codepoint, bool bold)
+    private FontFace? FindInstalled(int codepoint, bool bold, string? language)
     {
         var weight = bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal;
         var typeface = SKFontManager.Default.MatchCharacter(
-            null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, null, codepoint);
+            null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, language is null ? null : [language], codepoint);
         if (typeface is null)
             return null;
         var key = (typeface.FamilyName, typeface.FontWeight, (int)typeface.FontSlant);

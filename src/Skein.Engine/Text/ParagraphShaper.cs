@@ -9,7 +9,7 @@ namespace Skein.Engine.Text;
 /// style, and shapes the runs. The result does not depend on size or box, so auto-size and
 /// re-wrapping reuse it.
 /// </summary>
-internal sealed class ParagraphShaper
+internal sealed partial class ParagraphShaper
 {
     [ThreadStatic]
     private static HarfBuzzSharp.Buffer? buffer;
@@ -19,6 +19,7 @@ internal sealed class ParagraphShaper
     private readonly TextStyle style;
     private readonly ITextSprites? sprites;
     private readonly Language language;
+    private readonly string? languageTag;
     private readonly float[] factors;
     private readonly bool[] bold;
     private readonly SKColor?[] colors;
@@ -30,6 +31,7 @@ internal sealed class ParagraphShaper
         this.style = style;
         this.sprites = sprites;
         language = format.Culture is null ? Language.Default : new Language(format.Culture);
+        languageTag = string.IsNullOrEmpty(format.Culture?.Name) ? null : format.Culture.Name;
         var n = content.Text.Length;
         factors = new float[n];
         bold = new bool[n];
@@ -131,56 +133,6 @@ internal sealed class ParagraphShaper
     private bool SameRun(int start, int i, int k, byte[] levels, FontFace?[] faces, Script[] scripts) =>
         levels[k] == levels[i] && faces[k] == faces[i] && faces[i] is not null && scripts[k] == scripts[i]
         && factors[start + k] == factors[start + i] && colors[start + k] == colors[start + i];
-
-    private void AssignFacesAndScripts(int start, ReadOnlySpan<char> text, FontFace?[] faces, Script[] scripts)
-    {
-        FontFace? previous = null;
-        var script = Script.Common;
-        for (var i = 0; i < text.Length;)
-        {
-            Rune.DecodeFromUtf16(text[i..], out var rune, out var used);
-            used = Math.Max(1, used);
-            var own = ScriptClassifier.Of(rune);
-            var primary = fonts.Primary(bold[start + i]);
-            FontFace? face;
-            if (text[i] == TextContent.SpriteMark)
-                face = null;
-            else if (FontLibrary.NeedsNoGlyph(rune))
-                face = previous ?? primary;
-            else if ((own == Script.Common || own == Script.Inherited) && previous is not null
-                && previous.IsBold == primary.IsBold && previous.HasGlyph(rune.Value))
-                face = previous;
-            else
-                face = fonts.FaceFor(rune.Value, bold[start + i]) ?? primary;
-            if (own != Script.Common && own != Script.Inherited)
-                script = own;
-            for (var u = 0; u < used; u++)
-            {
-                faces[i + u] = face;
-                scripts[i + u] = own == Script.Common || own == Script.Inherited ? Script.Invalid : own;
-            }
-            if (face is not null)
-                previous = face;
-            i += used;
-        }
-        // Digits, spaces and marks take the script before them, or the first one after them.
-        var last = Script.Invalid;
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (scripts[i] == Script.Invalid)
-                scripts[i] = last;
-            else
-                last = scripts[i];
-        }
-        last = script;
-        for (var i = text.Length - 1; i >= 0; i--)
-        {
-            if (scripts[i] == Script.Invalid)
-                scripts[i] = last == Script.Invalid ? Script.Common : last;
-            else
-                last = scripts[i];
-        }
-    }
 
     /// <summary>Shapes the "…" that ends a truncated line, as a run of its own.</summary>
     public static ShapedRun ShapeEllipsis(FontFace face)

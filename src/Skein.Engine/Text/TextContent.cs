@@ -59,8 +59,41 @@ public sealed class TextContent
         return null;
     }
 
-    private static string NormalizeBreaks(string text) =>
-        text.Contains('\r') ? text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n') : text;
+    /// <summary>Line breaks become '\n', tabs become spaces, and other control characters, which no font draws, are dropped.</summary>
+    private static string NormalizeBreaks(string text)
+    {
+        var clean = true;
+        foreach (var c in text)
+        {
+            if (char.IsControl(c) && c != '\n')
+            {
+                clean = false;
+                break;
+            }
+        }
+        if (clean)
+            return text;
+        var builder = new System.Text.StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c == '\r')
+            {
+                builder.Append('\n');
+                if (i + 1 < text.Length && text[i + 1] == '\n')
+                    i++;
+            }
+            else if (c == '\t')
+            {
+                builder.Append(' ');
+            }
+            else if (c == '\n' || !char.IsControl(c))
+            {
+                builder.Append(c);
+            }
+        }
+        return builder.ToString();
+    }
 }
 
 /// <summary>A run of text drawn unlike the base style: another colour, bold, or another size.</summary>

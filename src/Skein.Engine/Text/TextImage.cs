@@ -16,6 +16,8 @@ public sealed class TextImage : IDisposable
     private float scaleX;
     private float scaleY;
     private SKColor color;
+    private float pendingX;
+    private float pendingY;
     private SKRect area;
 
     /// <summary>How many times the image was painted afresh.</summary>
@@ -32,7 +34,17 @@ public sealed class TextImage : IDisposable
         }
         // The colour is baked into the image; opacity is applied when it is drawn, so fades reuse it.
         var ink = color ?? layout.Style.Color;
-        if (!ReferenceEquals(source, layout) || matrix.ScaleX != scaleX || matrix.ScaleY != scaleY || ink != this.color)
+        var scaleChanged = matrix.ScaleX != scaleX || matrix.ScaleY != scaleY;
+        if (scaleChanged && ReferenceEquals(source, layout) && ink == this.color && image is not null
+            && (matrix.ScaleX != pendingX || matrix.ScaleY != pendingY))
+        {
+            // A scale that changes frame after frame is a scale tween: paint directly until it settles.
+            pendingX = matrix.ScaleX;
+            pendingY = matrix.ScaleY;
+            layout.Paint(canvas, x, y, opacity, color);
+            return;
+        }
+        if (!ReferenceEquals(source, layout) || scaleChanged || ink != this.color)
             Render(layout, matrix.ScaleX, matrix.ScaleY, ink);
         if (image is null)
         {

@@ -83,4 +83,24 @@ public class CacheTests
         Assert.True(inked > 1000, $"only {inked} pixels inked");
         Assert.True(differing < inked / 20, $"{differing} of {inked} inked pixels differ");
     }
+
+    [Fact]
+    public void AScaleThatKeepsChangingIsPaintedDirectlyUntilItSettles()
+    {
+        using var block = Block();
+        using var surface = SKSurface.Create(new SKImageInfo(800, 400));
+        void Frame(float scale)
+        {
+            surface.Canvas.ResetMatrix();
+            surface.Canvas.Scale(scale);
+            block.PaintCached(surface.Canvas, 0, 0);
+        }
+        Frame(1);
+        foreach (var scale in new[] { 1.1f, 1.2f, 1.3f, 1.4f })
+            Frame(scale);
+        Assert.Equal(1, block.ImageRenderCount);
+        Frame(1.4f);
+        Frame(1.4f);
+        Assert.Equal(2, block.ImageRenderCount);
+    }
 }

@@ -29,10 +29,10 @@ public class LayoutTests
     [Fact]
     public void ExplicitNewlinesStartLinesAndBlankLinesKeepTheirHeight()
     {
-        using var layout = Lay("one\r\n\ntwo", new TextFormat { Wrap = false });
-        Assert.Equal("one\n\ntwo", layout.Text);
+        using var layout = Lay("one\r\n\rtw\to\u0007", new TextFormat { Wrap = false });
+        Assert.Equal("one\n\ntw o", layout.Text);
         Assert.Equal(3, layout.Lines.Count);
-        Assert.Equal(["one", "", "two"], Enumerable.Range(0, 3).Select(i => LineText(layout, i)));
+        Assert.Equal(["one", "", "tw o"], Enumerable.Range(0, 3).Select(i => LineText(layout, i)));
         Assert.Equal(layout.Lines[0].Height, layout.Lines[1].Height, 0.01f);
     }
 
