@@ -31,6 +31,12 @@ public sealed class ZarnelRuntime : IDisposable
 
     public Dispatcher Dispatcher { get; }
 
+    /// <summary>Raised when the application pauses, after the facade's observers; data groups list it as a save event.</summary>
+    public SimpleEvent OnPause { get; } = new() { name = "OnApplicationPause" };
+
+    /// <summary>Raised when the application quits; data groups list it as a save event.</summary>
+    public SimpleEvent OnQuit { get; } = new() { name = "OnApplicationQuit" };
+
     /// <summary>Raised for each notice after the facade's observers have heard it.</summary>
     public event Action<AppNotice>? Noticed;
 
@@ -67,6 +73,9 @@ public sealed class ZarnelRuntime : IDisposable
         return new ZarnelRuntime(environment, store, log, new Dispatcher(host.Clock));
     }
 
+    /// <summary>Writes a line to the log file, as the engine's own lines are.</summary>
+    public void WriteLog(string line) => log.Write(line);
+
     /// <summary>One frame of the framework: queued work, routines, the back key.</summary>
     public void Frame(double deltaSeconds) => Dispatcher.Update(deltaSeconds);
 
@@ -84,12 +93,14 @@ public sealed class ZarnelRuntime : IDisposable
                 break;
             case AppNotice.Pause:
                 facade?.Notify(FacadeEvents.Pause, true);
+                OnPause.Invoke();
                 break;
             case AppNotice.Resume:
                 facade?.Notify(FacadeEvents.Pause, false);
                 break;
             case AppNotice.Quit:
                 facade?.Notify(FacadeEvents.Quit);
+                OnQuit.Invoke();
                 break;
         }
 

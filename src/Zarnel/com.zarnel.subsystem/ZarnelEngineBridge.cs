@@ -1,0 +1,43 @@
+using Skein.Engine;
+using Zarnel.Core;
+using Zarnel.Links;
+
+namespace Zarnel.Subsystems;
+
+/// <summary>Runs the framework inside the engine: every frame, every notice, the back key, the log and the last save.</summary>
+public static class ZarnelEngineBridge
+{
+    /// <summary>Opens the framework's run on the engine's data folder and drives it from the engine's frames.</summary>
+    public static ZarnelRuntime Attach(GameEngine engine, string productName)
+    {
+        StaticState.Register(ZarnelStatics.Reset);
+        var runtime = ZarnelRuntime.Open(engine.Context, productName);
+        engine.Logs.AddSink(entry => runtime.WriteLog(LogHub.Format(entry)));
+        engine.Notice += runtime.Notice;
+        UrlOpener.Configure(engine.Context.Platform);
+
+        // Registered first, so any handler a screen adds later (a text field, a dialog) is asked before it.
+        engine.Input.AddBackHandler(() =>
+        {
+            if (runtime.Dispatcher.OnBackPressed is null)
+            {
+                return false;
+            }
+
+            runtime.Dispatcher.PressBack();
+            return true;
+        });
+        engine.Routines.Start(Drive(engine, runtime));
+        engine.OnShutdown(runtime.Shutdown);
+        return runtime;
+    }
+
+    private static IEnumerable<Wait> Drive(GameEngine engine, ZarnelRuntime runtime)
+    {
+        while (true)
+        {
+            runtime.Frame(engine.Time.UnscaledDelta);
+            yield return Wait.NextFrame;
+        }
+    }
+}
