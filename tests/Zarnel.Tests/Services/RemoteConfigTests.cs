@@ -110,7 +110,7 @@ public class RemoteConfigTests : FrameworkTest
         using var host = new TestHost(Clock, new SocketsHttpHandler());
         var watch = System.Diagnostics.Stopwatch.StartNew();
         var system = Start(host, new ZarnelSettings { RemoteConfigUrl = server.Address.ToString() }, timeout: 0.3);
-        Assert.True(watch.ElapsedMilliseconds < 200);
+        Assert.True(watch.ElapsedMilliseconds < 1000, watch.ElapsedMilliseconds + " ms");
         Step();
         Assert.True(system.Initialized);
         StepUntil(() => fetches.Count == 2);

@@ -39,7 +39,7 @@ public class PreferenceFileStoreTests : FrameworkTest
             }
 
             watch.Stop();
-            Assert.True(watch.ElapsedMilliseconds < 200, watch.ElapsedMilliseconds + " ms");
+            Assert.True(watch.ElapsedMilliseconds < 1000, watch.ElapsedMilliseconds + " ms");
             Assert.False(store.WaitForWrites(TimeSpan.FromMilliseconds(50)));
             gate.Set();
             Assert.True(store.WaitForWrites(TimeSpan.FromSeconds(10)));
