@@ -1,0 +1,104 @@
+using LevelForge.Model;
+
+namespace LevelForge.Generation;
+
+/// <summary>One ordered group of levels in the content: a pack, a list, or a stretch of the regular progression
+/// whose levels are sorted by measured difficulty.</summary>
+public sealed record PlannedGroup(string List, string Id, bool Premium, LevelSpec[] Specs)
+{
+    /// <summary>The first slot of the group in the whole plan.</summary>
+    public int FirstSlot { get; init; }
+}
+
+/// <summary>The whole level set: every mode's groups, in the order their lines appear in the level text.</summary>
+public static partial class ContentPlan
+{
+    public static readonly string[] Difficulties = ["beginner", "intermediate", "hard", "extreme", "insane"];
+
+    public static List<PlannedGroup> Build(ulong seed)
+    {
+        var groups = new List<PlannedGroup>();
+        var rng = Rng.For(seed, -1);
+        Regular(groups, rng);
+        FreePlay(groups, rng);
+        TimeTrial(groups, rng);
+        Daily(groups, rng);
+        Weekly(groups, rng);
+        Jigsaw(groups, rng);
+        var slot = 0;
+        for (var i = 0; i < groups.Count; i++)
+        {
+            groups[i] = groups[i] with { FirstSlot = slot };
+            slot += groups[i].Specs.Length;
+        }
+        return groups;
+    }
+
+    /// <summary>A board of the given width with the set's usual shares of walls, obstacles and tall boards.</summary>
+    private static LevelSpec Typical(Rng rng, int columns, int maxRows = 18, double extras = 1.0)
+    {
+        var tall = rng.Chance(0.25 * extras);
+        var rows = tall ? Math.Min(maxRows, columns + rng.Between(1, 3)) : columns;
+        return new LevelSpec(columns, rows, rng.Chance(0.27 * extras), rng.Chance(0.15 * extras));
+    }
+
+    private static void FreePlay(List<PlannedGroup> groups, Rng rng)
+    {
+        (int Lo, int Hi)[] widths = [(5, 6), (7, 8), (9, 10), (11, 12), (13, 15)];
+        for (var d = 0; d < Difficulties.Length; d++)
+        {
+            for (var p = 0; p < 12; p++)
+            {
+                var premium = p >= 10;
+                var list = premium ? $"{Difficulties[d]}_premium_packs" : $"{Difficulties[d]}_packs";
+                var id = premium ? $"{Difficulties[d]}_premium_{p - 9}" : $"{Difficulties[d]}_{p + 1}";
+                var specs = Enumerable.Range(0, 30).Select(_ => Typical(rng, rng.Between(widths[d].Lo, widths[d].Hi))).ToArray();
+                groups.Add(new PlannedGroup(list, id, premium, specs));
+            }
+        }
+    }
+
+    private static void TimeTrial(List<PlannedGroup> groups, Rng rng)
+    {
+        for (var d = 0; d < Difficulties.Length; d++)
+        {
+            for (var p = 0; p < 5; p++)
+            {
+                var specs = Enumerable.Range(0, 30).Select(_ => Typical(rng, 5 + d, maxRows: 5 + d + 2)).ToArray();
+                groups.Add(new PlannedGroup($"time_trial_{Difficulties[d]}_packs", $"time_trial_{Difficulties[d]}_{p + 1}", false, specs));
+            }
+        }
+    }
+
+    private static void Daily(List<PlannedGroup> groups, Rng rng)
+    {
+        for (var day = 0; day < 366; day++)
+        {
+            var specs = Enumerable.Range(0, 6).Select(i => Typical(rng, 5 + i)).ToArray();
+            groups.Add(new PlannedGroup("daily_packs", $"daily_{day + 1}", false, specs));
+        }
+    }
+
+    private static void Weekly(List<PlannedGroup> groups, Rng rng)
+    {
+        for (var week = 0; week < 53; week++)
+        {
+            var specs = Enumerable.Range(0, 30).Select(i => Typical(rng, 5 + (i * 8 / 30))).ToArray();
+            groups.Add(new PlannedGroup("weekly_packs", $"weekly_{week + 1}", false, specs));
+        }
+    }
+
+    private static void Jigsaw(List<PlannedGroup> groups, Rng rng)
+    {
+        (string Name, int Lo, int Hi)[] lists = [("easy", 5, 6), ("medium", 7, 9), ("hard", 10, 12)];
+        foreach (var (name, lo, hi) in lists)
+        {
+            // Sorted in runs of 25, so each stretch of the list climbs and then eases off.
+            for (var run = 0; run < 17; run++)
+            {
+                var specs = Enumerable.Range(0, 25).Select(_ => Typical(rng, rng.Between(lo, hi))).ToArray();
+                groups.Add(new PlannedGroup($"jigsaw_{name}_levels", $"jigsaw_{name}_{run + 1}", false, specs));
+            }
+        }
+    }
+}
