@@ -20,8 +20,8 @@ internal static class LevelLines
     // The solutions cover a random route through every cell; a few stretches of it become obstacles instead,
     // and walls go up between neighbours that no solution joins.
     public static readonly Gen<string> Random =
-        from columns in Gen.Int[2, 9]
-        from rows in Gen.Int[2, 10]
+        from columns in Gen.Int[2, 15]
+        from rows in Gen.Int[2, 18]
         from moves in Gen.Int[0, 3].Array[0, 400]
         from lengths in Gen.Int[2, 8].Array[100]
         from obstacles in Gen.Int[0, 9].Array[100]
