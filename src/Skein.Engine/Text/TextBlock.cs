@@ -15,6 +15,7 @@ public sealed class TextBlock : IDisposable
     private TextFormat format = new();
     private SKSize box = new(float.PositiveInfinity, float.PositiveInfinity);
     private ITextSprites? sprites;
+    private FontLibrary? fonts;
 
     public string Text
     {
@@ -61,6 +62,20 @@ public sealed class TextBlock : IDisposable
         }
     }
 
+    /// <summary>The typefaces to use; the default library (Inter and the installed fallbacks) when null.</summary>
+    public FontLibrary? Fonts
+    {
+        get => fonts;
+        set
+        {
+            if (!ReferenceEquals(fonts, value))
+            {
+                fonts = value;
+                Invalidate();
+            }
+        }
+    }
+
     /// <summary>The current layout, made now if anything changed since the last one.</summary>
     public TextLayout Layout
     {
@@ -68,7 +83,7 @@ public sealed class TextBlock : IDisposable
         {
             if (layout is null)
             {
-                layout = TextLayout.Create(text, style, format, box, sprites);
+                layout = TextLayout.Create(text, style, format, box, sprites, fonts);
                 LayoutCount++;
             }
             return layout;

@@ -77,10 +77,19 @@ public sealed partial class TextLayout
     public IReadOnlyList<SKRect> SelectionRects(int start, int end)
     {
         var rects = new List<SKRect>();
+        SelectionRects(start, end, rects);
+        return rects;
+    }
+
+    /// <summary>Fills <paramref name="rects"/> (cleared first) as <see cref="SelectionRects(int, int)"/> does, for painting without allocating.</summary>
+    public void SelectionRects(int start, int end, List<SKRect> rects)
+    {
+        rects.Clear();
         if (start > end)
             (start, end) = (end, start);
-        foreach (var line in Lines)
+        for (var l = 0; l < Lines.Count; l++)
         {
+            var line = Lines[l];
             var from = Math.Max(start, line.Start);
             var to = Math.Min(end, line.End);
             var first = rects.Count;
@@ -93,7 +102,6 @@ public sealed partial class TextLayout
                 Merge(rects, first, new SKRect(left, line.Top, right, line.Bottom));
             }
         }
-        return rects;
     }
 
     private static void Merge(List<SKRect> rects, int first, SKRect box)

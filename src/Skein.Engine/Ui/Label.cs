@@ -45,6 +45,13 @@ public sealed partial class Label : Graphic
         set => Change(() => block.Sprites = value);
     }
 
+    /// <summary>The typefaces to use; the default library (Inter and the installed fallbacks) when null.</summary>
+    public FontLibrary? Fonts
+    {
+        get => block.Fonts;
+        set => Change(() => block.Fonts = value);
+    }
+
     /// <summary>Keeps the painting as an image at its pixel size, remade only when the text or its look changes.</summary>
     public bool CacheAsImage { get; set; } = true;
 
@@ -68,7 +75,7 @@ public sealed partial class Label : Graphic
     public Vector2 Measure(float maxWidth = float.PositiveInfinity)
     {
         using var layout = TextLayout.Create(Text, Style, Format with { AutoSize = null },
-            new SKSize(maxWidth, float.PositiveInfinity), Sprites);
+            new SKSize(maxWidth, float.PositiveInfinity), Sprites, Fonts);
         var bounds = layout.Bounds;
         return new Vector2(bounds.Width, bounds.Height);
     }

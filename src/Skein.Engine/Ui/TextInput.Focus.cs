@@ -69,16 +69,22 @@ public sealed partial class TextInput
     private void SyncLayout()
     {
         var inner = Inner;
-        var format = new TextFormat
+        var direction = RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto;
+        // Painting calls this every frame, so the format is only rebuilt when it really changes.
+        var format = display.Format;
+        if (format.Wrap != Multiline || format.Direction != direction || !Equals(format.Culture, Culture) || format.RichText)
         {
-            RichText = false,
-            Wrap = Multiline,
-            Vertical = Multiline ? VerticalAlignment.Top : VerticalAlignment.Middle,
-            Direction = RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto,
-            Culture = Culture,
-        };
-        display.Format = format;
-        placeholder.Format = format;
+            format = new TextFormat
+            {
+                RichText = false,
+                Wrap = Multiline,
+                Vertical = Multiline ? VerticalAlignment.Top : VerticalAlignment.Middle,
+                Direction = direction,
+                Culture = Culture,
+            };
+            display.Format = format;
+            placeholder.Format = format;
+        }
         var box = Multiline ? new SKSize(inner.Width, float.PositiveInfinity) : inner;
         display.Box = box;
         placeholder.Box = box;

@@ -5,6 +5,7 @@ namespace Skein.Engine;
 public sealed partial class TextInput
 {
     private readonly SKPaint marks = new() { IsAntialias = true };
+    private readonly List<SKRect> boxes = [];
 
     protected internal override void OnPaint(SKCanvas canvas, in PaintContext context)
     {
@@ -29,7 +30,8 @@ public sealed partial class TextInput
             if (IsFocused && editor.HasSelection && editor.Composition.Length == 0)
             {
                 marks.Color = SelectionColor.ToSKColor(context.Alpha);
-                foreach (var box in layout.SelectionRects(editor.SelectionStart, editor.SelectionEnd))
+                layout.SelectionRects(editor.SelectionStart, editor.SelectionEnd, boxes);
+                foreach (var box in boxes)
                     canvas.DrawRect(box.Left + x, box.Top + y, box.Width, box.Height, marks);
             }
             display.Paint(canvas, x, y, opacity, Color.WithAlpha(1).ToSKColor());
@@ -50,7 +52,8 @@ public sealed partial class TextInput
     {
         marks.Color = Color.ToSKColor(alpha);
         var thickness = MathF.Max(2, layout.FontSize / 16);
-        foreach (var box in layout.SelectionRects(start, end))
+        layout.SelectionRects(start, end, boxes);
+        foreach (var box in boxes)
         {
             var line = box.Bottom - box.Height * 0.12f;
             canvas.DrawRect(box.Left + x, line + y, box.Width, thickness, marks);

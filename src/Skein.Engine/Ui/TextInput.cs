@@ -82,6 +82,18 @@ public sealed partial class TextInput : Graphic, IFocusable, ICursorSource
         }
     }
 
+    /// <summary>The typefaces to use; the default library (Inter and the installed fallbacks) when null.</summary>
+    public FontLibrary? Fonts
+    {
+        get => display.Fonts;
+        set
+        {
+            display.Fonts = value;
+            placeholder.Fonts = value;
+            Refresh();
+        }
+    }
+
     /// <summary>Set by localization for right-to-left languages.</summary>
     public bool RightToLeft { get; set; }
 

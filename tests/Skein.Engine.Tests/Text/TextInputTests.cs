@@ -168,4 +168,24 @@ public class TextInputTests
         s.Player.Type("x");
         Assert.Equal(1, field.Editor.Caret);
     }
+
+    [Fact]
+    public void RepaintingAFocusedFieldAllocatesNothing()
+    {
+        using var s = new TestScene(540, 960);
+        var field = Field(s);
+        s.Player.Tap("Main/Field");
+        s.Player.Type("steady text");
+        s.Player.Press(Key.Left, KeyModifiers.Shift);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(700, 120));
+        var context = new PaintContext(new SkiaSharp.SKRect(0, 0, 700, 120), 1, SkiaSharp.SKMatrix.Identity, s.Engine);
+        field.OnPaint(surface.Canvas, context);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            s.Player.Step(0.3f);
+            field.OnPaint(surface.Canvas, context);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
