@@ -6,7 +6,7 @@ namespace Skein.Tests.Game.Paths;
 
 public class PlayPropertyTests
 {
-    private static readonly Gen<(string Line, bool Permanent, (int Kind, int Arg)[] Actions)> Sessions =
+    private static readonly Gen<(string Line, bool Permanent, (int Kind, int Arg)[] Actions)> Games =
         from line in Gen.Frequency((1, Gen.Const(LevelLines.Rows5)), (4, LevelLines.Random))
         from permanent in Gen.Bool
         from actions in Gen.Select(Gen.Int[0, 99], Gen.Int[0, 1 << 20]).Array[1, 120]
@@ -14,15 +14,15 @@ public class PlayPropertyTests
 
     [Fact]
     public void RandomPlayKeepsPathsSoundAndTheScreenInStep() =>
-        Sessions.Sample(s =>
+        Games.Sample(s =>
         {
             var level = PackParser.ParseLine(s.Line);
-            var session = new Session(level, s.Permanent);
+            var player = new Player(level, s.Permanent);
             for (var step = 0; step < s.Actions.Length; step++)
             {
                 var (kind, arg) = s.Actions[step];
-                var done = session.Act(kind, arg);
-                if ((session.Failure ?? PlayInvariants.Check(session.Play)) is { } failure)
+                var done = player.Act(kind, arg);
+                if ((player.Failure ?? PlayInvariants.Check(player.Play)) is { } failure)
                 {
                     throw new Xunit.Sdk.XunitException($"after step {step} ({done}): {failure}");
                 }
@@ -31,7 +31,7 @@ public class PlayPropertyTests
 
     // A player at the board: the touch rules of the board screen and the level controller's hint, undo,
     // automatic completion and restart.
-    private sealed class Session(Level level, bool permanent)
+    private sealed class Player(Level level, bool permanent)
     {
         private bool touching;
         private int lastEntered;
