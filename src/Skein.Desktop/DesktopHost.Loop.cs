@@ -53,6 +53,7 @@ internal sealed unsafe partial class DesktopHost
     {
         var delta = pacer.BeginFrame();
         stats.Frame(delta);
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var changed = false;
         try
         {
@@ -80,10 +81,20 @@ internal sealed unsafe partial class DesktopHost
             stats.PaintEnded();
             exposed = false;
         }
-        else if (exposed)
+        else
         {
-            painter.Present();
-            exposed = false;
+            if (exposed)
+            {
+                painter.Present();
+                exposed = false;
+            }
+
+            stats.StillFrame(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+        }
+
+        if (!audioOpened)
+        {
+            OpenAudioWhenReady();
         }
     }
 

@@ -29,6 +29,7 @@ internal sealed unsafe partial class DesktopHost : IDisposable
     private readonly FrameStats stats = new();
     private readonly TextWriter log;
     private SdlAudioOutput? audio;
+    private bool audioOpened;
     private (int Width, int Height, float Density) reportedSize = (-1, -1, 0);
     private bool paused;
     private bool mustPaint = true;
@@ -104,13 +105,22 @@ internal sealed unsafe partial class DesktopHost : IDisposable
         });
         started = true;
         ReportSizeIfChanged();
-        if (app.Audio is { } renderer)
+        OpenAudioWhenReady();
+    }
+
+    /// <summary>Opens the sound device once the app has a renderer, which it may create after its first frames.</summary>
+    private void OpenAudioWhenReady()
+    {
+        if (audioOpened || app.Audio is not { } renderer)
         {
-            audio = SdlAudioOutput.Open(renderer, out var problem);
-            if (audio is null)
-            {
-                log.WriteLine($"skein: no sound device ({problem}); playing silently");
-            }
+            return;
+        }
+
+        audioOpened = true;
+        audio = SdlAudioOutput.Open(renderer, out var problem);
+        if (audio is null)
+        {
+            log.WriteLine($"skein: no sound device ({problem}); playing silently");
         }
     }
 

@@ -12,6 +12,8 @@ internal sealed class FrameStats
     private int frameCount;
     private int paintCount;
     private long paintStart;
+    private int stillFrames;
+    private long stillBytes;
 
     public void Frame(double seconds)
     {
@@ -20,6 +22,13 @@ internal sealed class FrameStats
         {
             intervals[(frameCount - 2) % Capacity] = (float)(seconds * 1000);
         }
+    }
+
+    /// <summary>A frame that changed nothing, and the bytes the frame thread allocated during it.</summary>
+    public void StillFrame(long allocatedBytes)
+    {
+        stillFrames++;
+        stillBytes += allocatedBytes;
     }
 
     public void PaintStarted() => paintStart = Stopwatch.GetTimestamp();
@@ -45,9 +54,9 @@ internal sealed class FrameStats
         var inv = CultureInfo.InvariantCulture;
         return string.Format(
             inv,
-            "frames: {0} in {1:F1} s ({2:F1} fps); interval median {3:F2} ms, p99 {4:F2} ms, max {5:F2} ms; late {6}; painted {7}, paint median {8:F2} ms",
+            "frames: {0} in {1:F1} s ({2:F1} fps); interval median {3:F2} ms, p99 {4:F2} ms, max {5:F2} ms; late {6}; painted {7}, paint median {8:F2} ms; {9} still frames allocated {10} bytes",
             frameCount, total / 1000, n * 1000 / total, Percentile(sorted, 0.5), Percentile(sorted, 0.99), sorted[^1], late,
-            paintCount, paintSorted.Length > 0 ? Percentile(paintSorted, 0.5) : 0);
+            paintCount, paintSorted.Length > 0 ? Percentile(paintSorted, 0.5) : 0, stillFrames, stillBytes);
     }
 
     private static float Percentile(float[] sorted, double p) => sorted[(int)Math.Min(sorted.Length - 1, p * sorted.Length)];
