@@ -39,22 +39,27 @@ internal sealed unsafe partial class DesktopHost
                 continue;
             }
 
-            RunFrame();
+            var painted = RunFrame();
             if (Quitting && (SafeWantsQuit() || Stopwatch.GetElapsedTime(quitStarted) > QuitGrace))
             {
                 return;
             }
 
-            pacer.WaitForNextFrame(app.TargetFrameRate);
+            if (pacer.WaitForNextFrame(app.TargetFrameRate, still: !painted, &e))
+            {
+                HandleEvent(&e);
+            }
         }
     }
 
-    private void RunFrame()
+    /// <summary>Runs one frame; returns true when it painted.</summary>
+    private bool RunFrame()
     {
         var delta = pacer.BeginFrame();
         stats.Frame(delta);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var changed = false;
+        var painted = false;
         try
         {
             changed = app.Frame(delta);
@@ -80,6 +85,7 @@ internal sealed unsafe partial class DesktopHost
 
             stats.PaintEnded();
             exposed = false;
+            painted = true;
         }
         else
         {
@@ -96,6 +102,8 @@ internal sealed unsafe partial class DesktopHost
         {
             OpenAudioWhenReady();
         }
+
+        return painted;
     }
 
     private void BeginQuit()

@@ -28,8 +28,12 @@ internal sealed class FramePacer
         return delta;
     }
 
-    /// <summary>Waits until the next frame is due at <paramref name="framesPerSecond"/>.</summary>
-    public void WaitForNextFrame(int framesPerSecond)
+    /// <summary>
+    /// Waits until the next frame is due at <paramref name="framesPerSecond"/>. After a still frame
+    /// the wait ends early when an event arrives, which answers input sooner and spends nothing on
+    /// spinning; returns true when it did, with the event in <paramref name="e"/>.
+    /// </summary>
+    public unsafe bool WaitForNextFrame(int framesPerSecond, bool still, SDL.SDL_Event* e)
     {
         var period = Stopwatch.Frequency / Math.Clamp(framesPerSecond, 1, 1000);
         nextDeadline += period;
@@ -37,15 +41,24 @@ internal sealed class FramePacer
         if (now - nextDeadline > period)
         {
             nextDeadline = now;
-            return;
+            return false;
         }
 
         var remaining = nextDeadline - now;
-        if (remaining > 0)
+        if (remaining <= 0)
         {
-            // Sleeps most of the way, then spins the last fraction of a millisecond.
-            SDL_DelayPrecise((ulong)(remaining * 1_000_000_000.0 / Stopwatch.Frequency));
+            return false;
         }
+
+        if (still)
+        {
+            var milliseconds = (int)(remaining * 1000 / Stopwatch.Frequency);
+            return milliseconds > 0 && SDL_WaitEventTimeout(e, milliseconds);
+        }
+
+        // Sleeps most of the way, then spins the last fraction of a millisecond.
+        SDL_DelayPrecise((ulong)(remaining * 1_000_000_000.0 / Stopwatch.Frequency));
+        return false;
     }
 
     /// <summary>Forgets the schedule after a pause, so the first frame back is neither rushed nor counted as late.</summary>
