@@ -67,6 +67,9 @@ public abstract partial class _ZarnelSystem : ZarnelAsset
 
     public void ForceMarkInitialized(SystemInitializationStatus status) => MarkInitialized(status);
 
+    /// <summary>Marks the initialisation finished on the spot; only for services that finish on the main thread inside <see cref="Initialize"/>.</summary>
+    protected void MarkInitializedNow(SystemInitializationStatus status = SystemInitializationStatus.Ok) => MarkNow(status);
+
     private void MarkNow(SystemInitializationStatus status)
     {
         if (_initialized)

@@ -46,7 +46,7 @@ public sealed partial class UISystem : _ZarnelSystem_Configurable<ZarnelGameConf
     public override void Initialize()
     {
         base.Initialize();
-        MarkInitialized(SystemInitializationStatus.Ok);
+        MarkInitializedNow(SystemInitializationStatus.Ok);
     }
 
     public override void Reset()
