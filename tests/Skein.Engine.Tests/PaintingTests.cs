@@ -95,4 +95,27 @@ public class PaintingTests
         Assert.Equal(SKColors.Red, png.GetPixel(150, 100));
         Assert.Equal(540, s.Host.Width);
     }
+
+    private sealed class Counting : Graphic
+    {
+        public int Paints { get; private set; }
+
+        public float Reach { get; init; }
+
+        public override SKRect PaintBounds(SKRect rect) => SKRect.Inflate(rect, Reach, Reach);
+
+        protected internal override void OnPaint(SKCanvas canvas, in PaintContext context) => Paints++;
+    }
+
+    [Fact]
+    public void GraphicsOffScreenAreSkippedUnlessTheyReachIn()
+    {
+        using var s = new TestScene(540, 960);
+        var far = new SceneObject("Far", s.Root) { AnchoredPosition = new(2000, 0) }.AddComponent(new Counting());
+        var halo = new SceneObject("Halo", s.Root) { AnchoredPosition = new(640, 0) }.AddComponent(new Counting { Reach = 200 });
+        var near = new SceneObject("Near", s.Root).AddComponent(new Counting());
+        s.Host.Step();
+        s.Host.Paint().Dispose();
+        Assert.Equal((0, 1, 1), (far.Paints, halo.Paints, near.Paints));
+    }
 }

@@ -38,6 +38,9 @@ public abstract class Graphic : Component
     /// <summary>Whether a point in the local rectangle (y down) counts as a hit; the whole rectangle by default.</summary>
     public virtual bool HitTest(SKPoint localPoint, SKRect rect) => rect.Contains(localPoint);
 
+    /// <summary>Where the graphic may paint, in the local rectangle's coordinates; graphics off screen are skipped.</summary>
+    public virtual SKRect PaintBounds(SKRect rect) => rect;
+
     /// <summary>Paints the graphic; the canvas matrix maps the local rectangle to window pixels.</summary>
     protected internal abstract void OnPaint(SKCanvas canvas, in PaintContext context);
 

@@ -28,7 +28,7 @@ public sealed class ImageCache
             hit.LastUsed = frame;
             return hit.Image;
         }
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"cannot make a {size.Width}x{size.Height} surface");
         surface.Canvas.Clear(SKColors.Transparent);
         draw(surface.Canvas, size, state);

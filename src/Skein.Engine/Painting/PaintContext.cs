@@ -46,14 +46,18 @@ public readonly struct PaintContext
         var device = Matrix.MapRect(rect);
         var left = MathF.Round(device.Left);
         var top = MathF.Round(device.Top);
-        var target = SKRect.Create(left, top, image.Width, image.Height);
-        if (MathF.Abs(device.Width - image.Width) > 1.5f || MathF.Abs(device.Height - image.Height) > 1.5f)
-        {
-            target = SKRect.Create(left, top, MathF.Round(device.Width), MathF.Round(device.Height));
-        }
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        if (MathF.Abs(device.Width - image.Width) > 1.5f || MathF.Abs(device.Height - image.Height) > 1.5f)
+        {
+            var target = SKRect.Create(left, top, MathF.Round(device.Width), MathF.Round(device.Height));
+            canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+        else
+        {
+            // Pixel for pixel: the plain sprite blit, the fastest path Skia has.
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+        }
         canvas.Restore();
     }
 }

@@ -83,8 +83,13 @@ internal sealed partial class Painter(GameEngine engine)
         var clipped = o.Clipper is { IsClipping: true };
         if (clipped)
         {
-            sk.Save();
             sk.SetMatrix(world);
+            if (sk.QuickReject(rect))
+            {
+                // A mask entirely off screen (a scrolled-away list row's viewport) hides its whole subtree.
+                return;
+            }
+            sk.Save();
             o.Clipper!.ApplyClip(sk, rect);
         }
         var components = o.Components;
@@ -94,6 +99,10 @@ internal sealed partial class Painter(GameEngine engine)
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
                 sk.SetMatrix(world);
+                if (sk.QuickReject(graphic.PaintBounds(rect)))
+                {
+                    continue;
+                }
                 try
                 {
                     graphic.OnPaint(sk, new PaintContext(rect, alpha, world, engine));

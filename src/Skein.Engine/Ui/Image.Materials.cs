@@ -4,14 +4,16 @@ namespace Skein.Engine;
 
 public partial class Image
 {
+    public override SKRect PaintBounds(SKRect rect) => material is GlowMaterial g ? SKRect.Inflate(rect, g.Radius, g.Radius) : rect;
+
     /// <summary>The image's shape filled with a gradient: cached per sprite, gradient and pixel size.</summary>
-    private void PaintGradient(SKCanvas canvas, in PaintContext context, SKRect rect, Gradient gradient)
+    private void PaintGradient(SKCanvas canvas, in PaintContext context, SKRect rect, Gradient gradient, Look look)
     {
         if (Sliced)
         {
             // Sliced shapes stretch, so the gradient is laid over them in a layer rather than cached with them.
             canvas.SaveLayer(rect, null);
-            PaintSliced(canvas, context, rect, sprite!);
+            PaintSliced(canvas, context, rect, sprite!, look);
             using var layerPaint = new SKPaint { BlendMode = SKBlendMode.SrcIn };
             var fill = context.Engine.Images.GetOrCreate(new GradientKey(gradient, null), context.PixelSizeOf(rect), gradient, DrawGradient);
             context.DrawImage(canvas, fill, rect, layerPaint);
@@ -22,19 +24,19 @@ public partial class Image
         {
             rect = Fit(rect, sprite.Size.X / sprite.Size.Y);
         }
-        var image = context.Engine.Images.GetOrCreate(new GradientKey(gradient, sprite), context.PixelSizeOf(rect), (gradient, sprite), DrawShapedGradient);
+        var image = context.Engine.Images.GetOrCreate(new GradientKey(gradient, sprite, look), context.PixelSizeOf(rect), (gradient, sprite, look), DrawShapedGradient);
         context.DrawImage(canvas, image, rect, paint);
     }
 
     /// <summary>The shape blurred by the glow radius, drawn over a rectangle grown by that radius.</summary>
-    private void PaintGlow(SKCanvas canvas, in PaintContext context, SKRect rect, GlowMaterial glow)
+    private void PaintGlow(SKCanvas canvas, in PaintContext context, SKRect rect, GlowMaterial glow, Look look)
     {
         var pad = glow.Radius;
         var outer = SKRect.Inflate(rect, pad, pad);
         var pixels = context.PixelSizeOf(outer);
         var padPixels = pad * context.PixelScale;
-        var key = new GlowKey(sprite, (int)MathF.Round(padPixels));
-        var image = context.Engine.Images.GetOrCreate(key, pixels, (sprite, padPixels), DrawGlow);
+        var key = new GlowKey(sprite, (int)MathF.Round(padPixels), look);
+        var image = context.Engine.Images.GetOrCreate(key, pixels, (sprite, padPixels, look), DrawGlow);
         context.DrawImage(canvas, image, outer, paint);
     }
 
@@ -45,21 +47,27 @@ public partial class Image
         c.DrawRect(SKRect.Create(size.Width, size.Height), p);
     }
 
-    private static void DrawShapedGradient(SKCanvas c, SKSizeI size, (Gradient Gradient, Sprite? Sprite) s)
+    private static void DrawShapedGradient(SKCanvas c, SKSizeI size, (Gradient Gradient, Sprite? Sprite, Look Look) s)
     {
         var r = SKRect.Create(size.Width, size.Height);
+        using var filter = s.Look.IsPlain ? null : s.Look.CreateFilter();
+        using var layer = new SKPaint { ColorFilter = filter };
+        c.SaveLayer(layer);
         if (s.Sprite is null)
         {
             DrawGradient(c, size, s.Gradient);
-            return;
         }
-        s.Sprite.Draw(c, r);
-        using var shader = s.Gradient.CreateShader(r);
-        using var p = new SKPaint { Shader = shader, IsDither = true, BlendMode = SKBlendMode.SrcIn };
-        c.DrawRect(r, p);
+        else
+        {
+            s.Sprite.Draw(c, r);
+            using var shader = s.Gradient.CreateShader(r);
+            using var p = new SKPaint { Shader = shader, IsDither = true, BlendMode = SKBlendMode.SrcIn };
+            c.DrawRect(r, p);
+        }
+        c.Restore();
     }
 
-    private static void DrawGlow(SKCanvas c, SKSizeI size, (Sprite? Sprite, float Pad) s)
+    private static void DrawGlow(SKCanvas c, SKSizeI size, (Sprite? Sprite, float Pad, Look Look) s)
     {
         var inner = SKRect.Create(s.Pad, s.Pad, size.Width - (2 * s.Pad), size.Height - (2 * s.Pad));
         var sigma = Math.Max(0.5f, s.Pad / 2.5f);
@@ -76,12 +84,12 @@ public partial class Image
             s.Sprite.Draw(c, inner);
         }
         c.Restore();
-        // White keeps the shape's alpha only, so the tint alone decides the glow's colour.
-        using var white = new SKPaint { Color = SKColors.White, BlendMode = SKBlendMode.SrcIn };
-        c.DrawRect(SKRect.Create(size.Width, size.Height), white);
+        // The shape's alpha only is kept, so the tint alone decides the glow's colour.
+        using var tint = new SKPaint { Color = s.Look.Greyed ? SKColors.Gray : s.Look.Tint, BlendMode = SKBlendMode.SrcIn };
+        c.DrawRect(SKRect.Create(size.Width, size.Height), tint);
     }
 
-    private readonly record struct GradientKey(Gradient Gradient, Sprite? Sprite);
+    private readonly record struct GradientKey(Gradient Gradient, Sprite? Sprite, Look Look = default);
 
-    private readonly record struct GlowKey(Sprite? Sprite, int PadPixels);
+    private readonly record struct GlowKey(Sprite? Sprite, int PadPixels, Look Look);
 }

@@ -6,9 +6,6 @@ public partial class Image
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     private readonly SKPaint paint = new() { IsAntialias = true };
-    private Color paintTint;
-    private bool paintGreyed;
-    private float paintBrightness;
 
     protected internal override void OnPaint(SKCanvas canvas, in PaintContext context)
     {
@@ -36,17 +33,19 @@ public partial class Image
                 clipped = true;
             }
         }
-        PreparePaint(tint);
+        paint.ColorFilter = null;
+        paint.Color = SKColors.White.WithAlpha((byte)Math.Clamp((int)MathF.Round(tint.A * 255), 0, 255));
+        var look = new Look(tint.WithAlpha(1).ToSKColor(), material is GreyedMaterial g ? g.Brightness : -1);
         switch (material)
         {
-            case GlowMaterial g:
-                PaintGlow(canvas, context, rect, g);
+            case GlowMaterial gl:
+                PaintGlow(canvas, context, rect, gl, look);
                 break;
             case GradientMaterial gm:
-                PaintGradient(canvas, context, rect, gm.Gradient);
+                PaintGradient(canvas, context, rect, gm.Gradient, look);
                 break;
             default:
-                PaintPlain(canvas, context, rect);
+                PaintPlain(canvas, context, rect, look, tint);
                 break;
         }
         if (clipped)
@@ -55,39 +54,67 @@ public partial class Image
         }
     }
 
-    private void PaintPlain(SKCanvas canvas, in PaintContext context, SKRect rect)
+    private void PaintPlain(SKCanvas canvas, in PaintContext context, SKRect rect, Look look, Color tint)
     {
         if (sprite is null)
         {
-            paint.ColorFilter = null;
-            paint.Color = paintTint.ToSKColor();
-            if (paintGreyed)
-            {
-                paint.Color = Grey(paintTint).ToSKColor();
-            }
+            paint.Color = (look.Greyed ? Grey(tint, look.Brightness) : tint).ToSKColor();
             canvas.DrawRect(rect, paint);
             return;
         }
         if (Sliced)
         {
-            PaintSliced(canvas, context, rect, sprite);
+            PaintSliced(canvas, context, rect, sprite, look);
             return;
         }
         if (preserveAspect)
         {
             rect = Fit(rect, sprite.Size.X / sprite.Size.Y);
         }
-        var raster = sprite.Raster(context.Engine.Images, context.PixelSizeOf(rect));
-        context.DrawImage(canvas, raster, rect, paint);
+        context.DrawImage(canvas, Tinted(context.Engine.Images, sprite, context.PixelSizeOf(rect), look), rect, paint);
     }
+
+    /// <summary>
+    /// The sprite's raster with the tint (and greying) baked in. Drawing an image through a colour
+    /// filter leaves Skia's fast blit, so each colour gets its own cached raster instead.
+    /// </summary>
+    private static SKImage Tinted(ImageCache cache, Sprite s, SKSizeI size, Look look)
+    {
+        var raster = s.Raster(cache, size);
+        if (look.IsPlain)
+        {
+            return raster;
+        }
+        return cache.GetOrCreate(new TintKey(s, look), size, (raster, look), static (c, sz, st) =>
+        {
+            using var p = new SKPaint { ColorFilter = st.look.CreateFilter() };
+            c.DrawImage(st.raster, 0, 0, SKSamplingOptions.Default, p);
+        });
+    }
+
+    /// <summary>What is baked into a cached raster: the opaque tint, and the greying brightness (negative for none).</summary>
+    private readonly record struct Look(SKColor Tint, float Brightness)
+    {
+        public bool Greyed => Brightness >= 0;
+
+        public bool IsPlain => Tint == SKColors.White && !Greyed;
+
+        public SKColorFilter CreateFilter()
+        {
+            var modulate = SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
+            return Greyed ? SKColorFilter.CreateCompose(GreyFilter(Brightness), modulate) : modulate;
+        }
+    }
+
+    private readonly record struct TintKey(Sprite Sprite, Look Look);
 
     private bool Sliced => sprite is { HasBorder: true } && type != ImageType.Simple;
 
-    private void PaintSliced(SKCanvas canvas, in PaintContext context, SKRect rect, Sprite s)
+    private void PaintSliced(SKCanvas canvas, in PaintContext context, SKRect rect, Sprite s, Look look)
     {
         var k = context.PixelScale / pixelsPerUnitMultiplier;
         var size = new SKSizeI(Math.Max(1, (int)MathF.Round(s.Size.X * k)), Math.Max(1, (int)MathF.Round(s.Size.Y * k)));
-        var raster = s.Raster(context.Engine.Images, size);
+        var raster = Tinted(context.Engine.Images, s, size, look);
         var b = s.Border;
         var sx = size.Width / s.Size.X;
         var sy = size.Height / s.Size.Y;
@@ -115,27 +142,9 @@ public partial class Image
         }
     }
 
-    /// <summary>Sets the paint's colour filter to the tint (and greying), rebuilding it only when they change.</summary>
-    private void PreparePaint(Color tint)
+    private static Color Grey(Color c, float brightness)
     {
-        var greyed = material is GreyedMaterial;
-        var brightness = (material as GreyedMaterial)?.Brightness ?? 1;
-        if (tint == paintTint && greyed == paintGreyed && brightness == paintBrightness && paint.ColorFilter is not null)
-        {
-            return;
-        }
-        paintTint = tint;
-        paintGreyed = greyed;
-        paintBrightness = brightness;
-        var old = paint.ColorFilter;
-        var modulate = SKColorFilter.CreateBlendMode(tint.ToSKColor(), SKBlendMode.Modulate);
-        paint.ColorFilter = greyed ? SKColorFilter.CreateCompose(GreyFilter(brightness), modulate) : modulate;
-        old?.Dispose();
-    }
-
-    private Color Grey(Color c)
-    {
-        var l = ((0.299f * c.R) + (0.587f * c.G) + (0.114f * c.B)) * paintBrightness;
+        var l = ((0.299f * c.R) + (0.587f * c.G) + (0.114f * c.B)) * brightness;
         return new Color(l, l, l, c.A);
     }
 
