@@ -3,7 +3,7 @@ namespace Skein.Engine.Text;
 /// <summary>One line chosen by the breaker: its text range and what it needs for sizing.</summary>
 /// <param name="End">End of the line's characters, trailing spaces included.</param>
 /// <param name="VisibleEnd">End without the spaces that hang past a wrapped line.</param>
-/// <param name="Width">Width of the characters up to <paramref name="VisibleEnd"/>.</param>
+/// <param name="Width">Width of the characters up to <paramref name="VisibleEnd"/>, without the spaces that end the line.</param>
 /// <param name="Factor">The largest size factor on the line.</param>
 internal readonly record struct LineRange(int Paragraph, int Start, int End, int VisibleEnd, bool Wrapped, float Width, float Factor);
 
@@ -72,10 +72,14 @@ internal static class LineBreaker
             while (visibleEnd > start && IsSpace(text[visibleEnd - 1]))
                 visibleEnd--;
         }
+        // Spaces that end a line take no part in its width, whether they hang past a wrap or end the paragraph.
+        var inkEnd = visibleEnd;
+        while (inkEnd > start && IsSpace(text[inkEnd - 1]))
+            inkEnd--;
         var factor = 1f;
         for (var i = start; i < end; i++)
             factor = i == start ? paragraph.Factors[i - paragraph.Start] : MathF.Max(factor, paragraph.Factors[i - paragraph.Start]);
-        return new LineRange(index, start, end, visibleEnd, wrapped, Sum(paragraph, start, visibleEnd, size, spacing), factor);
+        return new LineRange(index, start, end, visibleEnd, wrapped, Sum(paragraph, start, inkEnd, size, spacing), factor);
     }
 
     private static float Sum(ShapedParagraph paragraph, int from, int to, float size, float spacing)

@@ -43,13 +43,19 @@ internal sealed partial class LineBuilder
             else
                 pieces.Add(piece);
         }
-        var x = left;
+        // Spaces ending the paragraph are laid out (the caret can stand after them) but do not
+        // count for alignment: a right-to-left line shows them left of its visible start.
+        var trailing = 0f;
+        for (var i = TrailingStart(range); i < range.VisibleEnd; i++)
+            trailing += LineBreaker.CharWidth(paragraph, i, size, spacing);
+        var start = paragraph.IsRightToLeft ? left - trailing : left;
+        var x = start;
         foreach (var piece in pieces)
             x = Place(paragraph, piece, line, lineIndex, x, baseline, justifyExtra, runs);
         line.Left = left;
-        line.Width = x - left;
+        line.Width = x - start - trailing;
         // Spaces hanging past a wrap sit, with no width, at the line's far end.
-        var hangAt = paragraph.IsRightToLeft ? left : x;
+        var hangAt = paragraph.IsRightToLeft ? start : x;
         for (var i = range.VisibleEnd; i < range.End; i++)
         {
             line.Lefts[i - range.Start] = hangAt;
@@ -63,9 +69,7 @@ internal sealed partial class LineBuilder
     {
         pieces.Clear();
         // Spaces that end the line take the paragraph's direction, so they stay at its end.
-        var trailing = range.VisibleEnd;
-        while (trailing > range.Start && LineBreaker.IsSpace(text[trailing - 1]))
-            trailing--;
+        var trailing = TrailingStart(range);
         foreach (var run in paragraph.Runs)
         {
             var start = Math.Max(run.Start, range.Start);
@@ -78,6 +82,14 @@ internal sealed partial class LineBuilder
                 pieces.Add(new Piece(run, Math.Max(start, trailing), end, paragraph.Level));
         }
         Reorder();
+    }
+
+    private int TrailingStart(LineRange range)
+    {
+        var trailing = range.VisibleEnd;
+        while (trailing > range.Start && LineBreaker.IsSpace(text[trailing - 1]))
+            trailing--;
+        return trailing;
     }
 
     /// <summary>Reverses every stretch at or above each level, from the highest down to the lowest odd one.</summary>

@@ -109,9 +109,10 @@ public sealed partial class TextInput
         }
         else
         {
+            // Spaces at the end show no ink but the caret may stand after them, so it counts as content.
             var bounds = layout.Bounds;
-            var min = MathF.Min(0, bounds.Left);
-            var max = MathF.Max(min, MathF.Max(inner.Width, bounds.Right + CaretWidth) - inner.Width);
+            var min = MathF.Min(0, MathF.Min(bounds.Left, caret.MidX));
+            var max = MathF.Max(min, MathF.Max(inner.Width, MathF.Max(bounds.Right, caret.MidX) + CaretWidth) - inner.Width);
             var x = scroll.X;
             if (caret.Left < x)
                 x = caret.Left;

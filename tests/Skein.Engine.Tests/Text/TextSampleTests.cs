@@ -10,7 +10,7 @@ public class TextSampleTests
     public void SamplePicturePaintsEveryFeature()
     {
         const int width = 1080;
-        const int height = 1500;
+        const int height = 1600;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0x1B, 0x1E, 0x3A));
@@ -33,6 +33,7 @@ public class TextSampleTests
         Row("Join the dots, cross no path. <b>Bold level 12</b>", light);
         Row("Соедините точки — Уровень 7", light);
         Row("مرحبا بك في المستوى 123", light with { Size = 64 }, new TextFormat { Horizontal = HorizontalAlignment.Start });
+        Row("مَرْحَبًا (5) ألوان Skein 2.0", light with { Size = 56 });
         Row("Pack 3 <color=#A857F0>/ 40</color> and <color=#FF4953>red</color> <color=#27CB5CAA>green</color> <sprite name=\"star\"> stars", light);
         Row("GRADIENT TITLE", light with { Size = 110, Bold = true, Gradient = new TextGradient(new SKColor(0xFF, 0xE0, 0x3D), new SKColor(0xFF, 0x6B, 0x23)) },
             new TextFormat { Horizontal = HorizontalAlignment.Center });
