@@ -28,6 +28,14 @@ public class PaintingTests
         s.Canvas.SortingOrder = 0;
         s.Host.Step();
         Assert.Equal(SKColors.White, s.Host.PixelAt(170, 480));
+
+        // Equal orders keep the order the canvases first appeared in, even after one is switched off and on.
+        s.Canvas.SortingOrder = 5;
+        s.Canvas.Enabled = false;
+        s.Host.Step();
+        s.Canvas.Enabled = true;
+        s.Host.Step();
+        Assert.Equal(SKColors.White, s.Host.PixelAt(170, 480));
     }
 
     [Fact]

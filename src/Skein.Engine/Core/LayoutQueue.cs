@@ -9,8 +9,9 @@ public sealed class LayoutQueue
 
     internal void Request(Component c)
     {
-        if (!pending.Contains(c))
+        if (!c.LayoutQueued)
         {
+            c.LayoutQueued = true;
             pending.Add(c);
         }
     }
@@ -22,6 +23,10 @@ public sealed class LayoutQueue
         {
             running.AddRange(pending);
             pending.Clear();
+            foreach (var c in running)
+            {
+                c.LayoutQueued = false;
+            }
             running.Sort(static (a, b) => a.Object.Depth.CompareTo(b.Object.Depth));
             foreach (var c in running)
             {

@@ -48,5 +48,5 @@ public sealed class Canvas : Component
     /// <summary>Paints in its own turn: a root canvas, or a nested one that overrides sorting.</summary>
     internal bool PaintsSeparately => OverrideSorting || IsRoot;
 
-    internal int RegistrationOrder;
+    internal int RegistrationOrder = -1;
 }

@@ -14,7 +14,11 @@ internal sealed partial class Painter(GameEngine engine)
     {
         if (!canvases.Contains(c))
         {
-            c.RegistrationOrder = registrations++;
+            // The first registration fixes a canvas's place among equal sorting orders, so switching it off and on keeps its place.
+            if (c.RegistrationOrder < 0)
+            {
+                c.RegistrationOrder = registrations++;
+            }
             canvases.Add(c);
             sortNeeded = true;
         }

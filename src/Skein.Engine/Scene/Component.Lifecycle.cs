@@ -10,6 +10,7 @@ public abstract partial class Component
     internal ComponentKind Kind { get; private set; } = null!;
 
     internal bool InUpdateList;
+    internal bool LayoutQueued;
     internal bool InLateUpdateList;
 
     internal void Attach(SceneObject o)
