@@ -12,7 +12,19 @@ public static class ZarnelEngineBridge
     {
         StaticState.Register(ZarnelStatics.Reset);
         var runtime = ZarnelRuntime.Open(engine.Context, productName);
-        engine.Logs.AddSink(entry => runtime.WriteLog(LogHub.Format(entry)));
+        engine.Logs.AddSink(entry =>
+        {
+            runtime.WriteLog(LogHub.Format(entry));
+            if (entry.Exception is { } e)
+            {
+                runtime.Environment.Events.Report(Analytics.EventLog.Channels.Crash, e.GetType().Name,
+                [
+                    new Parameter("message", entry.Message),
+                    new Parameter("channel", entry.Channel),
+                    new Parameter("stack", e.StackTrace ?? ""),
+                ]);
+            }
+        });
         engine.Notice += runtime.Notice;
         UrlOpener.Configure(engine.Context.Platform);
 

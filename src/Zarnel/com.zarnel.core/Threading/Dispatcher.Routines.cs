@@ -68,7 +68,8 @@ public sealed partial class Dispatcher
     private bool Ready(RoutineHandle handle) => handle.Current switch
     {
         null or ZarnelWait.Frame => true,
-        ZarnelWait.RealSeconds s => RealTimeSinceStartup - handle.WaitStart >= s.Duration,
+        // A little slack, so that sums of frame times that should reach the wait exactly do not fall a hair short.
+        ZarnelWait.RealSeconds s => RealTimeSinceStartup - handle.WaitStart >= s.Duration - 1e-6,
         ZarnelWait.Condition c => c.Test(),
         _ => true,
     };
