@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Skein.Engine;
 
-public sealed partial class TextInput : IPointerDownHandler, IBeginDragHandler, IDragHandler
+public sealed partial class TextInput : IPointerDownHandler, IBeginDragHandler, IDragHandler, IScrollHandler
 {
     private const double DoubleClickSeconds = 0.4;
     private double lastPress = double.NegativeInfinity;
@@ -35,6 +35,24 @@ public sealed partial class TextInput : IPointerDownHandler, IBeginDragHandler, 
     {
         Editor.SetCaret(IndexAt(e.Position), extend: true);
         Refresh();
+    }
+
+    /// <summary>The wheel scrolls a multi-line field's text; at its ends, and in one-line fields, it goes on to the list around the field.</summary>
+    public void OnScroll(PointerEvent e)
+    {
+        if (Multiline)
+        {
+            var layout = Layout;
+            var content = layout.Lines.Count > 0 ? layout.Lines[^1].Bottom : 0;
+            var y = Math.Clamp(scroll.Y + e.ScrollDelta.Y, 0, MathF.Max(0, content - Inner.Height));
+            if (y != scroll.Y)
+            {
+                scroll = new Vector2(0, y);
+                Invalidate();
+                return;
+            }
+        }
+        Object.Parent?.GetComponentInParent<IScrollHandler>()?.OnScroll(e);
     }
 
     /// <summary>The caret index under a canvas point; the composition, if any, is ended first.</summary>

@@ -44,6 +44,9 @@ public sealed partial class TextInput : Graphic, IFocusable, ICursorSource
         set
         {
             Editor.Text = value ?? string.Empty;
+            // A field filled in while nobody edits it shows its text from the start.
+            if (!IsFocused)
+                Editor.SetCaret(0);
             Refresh();
         }
     }

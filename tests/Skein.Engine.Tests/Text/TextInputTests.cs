@@ -136,6 +136,30 @@ public class TextInputTests
         Assert.Equal(0, field.ScrollOffset.X, 0.01f);
     }
 
+    private sealed class Wheel : Component, IScrollHandler
+    {
+        public int Turns { get; private set; }
+
+        public void OnScroll(PointerEvent e) => Turns++;
+    }
+
+    [Fact]
+    public void WheelScrollsLongNotesThenPassesToTheListAround()
+    {
+        using var s = new TestScene(540, 960);
+        var list = new SceneObject("List", s.Root).Stretch();
+        var wheel = list.AddComponent(new Wheel());
+        var notes = new SceneObject("Notes", list) { SizeDelta = new(700, 300) }.AddComponent(new TextInput { Multiline = true });
+        notes.Text = string.Join("\n", Enumerable.Range(1, 12).Select(i => $"line {i}"));
+        Assert.Equal(0, notes.ScrollOffset.Y);
+        s.Player.Scroll("Main/List/Notes", 1);
+        Assert.True(notes.ScrollOffset.Y > 0);
+        Assert.Equal(0, wheel.Turns);
+        for (var i = 0; i < 20; i++)
+            s.Player.Scroll("Main/List/Notes", 1);
+        Assert.True(wheel.Turns > 0);
+    }
+
     [Fact]
     public void TappingElsewhereEndsTheEdit()
     {
