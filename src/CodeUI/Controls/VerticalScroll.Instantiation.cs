@@ -1,0 +1,42 @@
+using EngineImage = Skein.Engine.Image;
+using EngineLayoutElement = Skein.Engine.LayoutElement;
+
+namespace CodeUI;
+
+public partial class VerticalScroll
+{
+    public ScrollRect? _scrollView;
+
+    public override void Instantiate(SceneObject? parent, Styles? styles)
+    {
+        base.Instantiate(parent, styles);
+        var self = SceneObject;
+
+        // The scroll area clips its subtree and takes the drags and wheel turns over it.
+        self.AddComponent(new EngineImage());
+        self.AddComponent(new Mask { ShowMaskGraphic = false });
+        var scrollbar = _scrollbar.SceneObject.AddComponent(new Scrollbar());
+        scrollbar.Handle = _handle.SceneObject;
+        scrollbar.Direction = ScrollbarDirection.BottomToTop;
+        _scrollView = self.AddComponent(new ScrollRect
+        {
+            Horizontal = false,
+            MovementType = ScrollMovement.Clamped,
+            Content = _content.SceneObject,
+            Viewport = _viewport.SceneObject,
+        });
+        _scrollView.VerticalScrollbar = scrollbar;
+        _scrollView.VerticalScrollbarVisibility = ScrollbarVisibility.AutoHideAndExpandViewport;
+        _content.SceneObject.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        if (_centerElements)
+        {
+            _content.SceneObject.AddComponent(new EngineLayoutElement { MinHeight = _viewport.SceneObject.Size.Y });
+        }
+
+        if (_styles.With(styles).GetStyle<VerticalScrollStyle>() is { } style)
+        {
+            style.handleSprite?.ApplyTo(_handle.ImageComponent);
+            style.backgroundSprite?.ApplyTo(_scrollbar.ImageComponent);
+        }
+    }
+}
