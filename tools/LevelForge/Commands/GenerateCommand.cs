@@ -17,7 +17,7 @@ public static partial class GenerateCommand
         var plan = ContentPlan.Build(seed);
         var slots = plan.SelectMany(g => g.Specs.Select((s, i) => (Slot: g.FirstSlot + i, Spec: s))).ToArray();
         partialPath ??= output + ".partial";
-        var options = string.Create(CultureInfo.InvariantCulture, $"seed={seed} work-limit={workLimit} slots={slots.Length}");
+        var options = string.Create(CultureInfo.InvariantCulture, $"seed={seed} work-limit={workLimit} slots={slots.Length} plan={ContentPlan.Fingerprint(plan)}");
         using var store = PartialStore.Open(partialPath, options);
         var clock = Stopwatch.StartNew();
 
@@ -68,18 +68,22 @@ public static partial class GenerateCommand
     /// an earlier one; the outcome still depends on the seed alone.</summary>
     private static void ReplaceDuplicates(ulong seed, (int Slot, LevelSpec Spec)[] slots, double workLimit, PartialStore store)
     {
+        const int maxTries = 200;
         var seen = new HashSet<string>();
         foreach (var (slot, spec) in slots)
         {
-            while (store.Records.TryGetValue(slot, out var r))
+            for (var tries = 0; store.Records.TryGetValue(slot, out var r); tries++)
             {
                 var key = Canonical.Key(LevelReader.ToPuzzle(PackParser.ParseLine(r.Line)));
                 if (seen.Add(key))
                 {
                     break;
                 }
-                Console.Error.WriteLine($"slot {slot} repeats an earlier board; forging it again");
                 store.Records.Remove(slot);
+                if (tries == maxTries)
+                {
+                    break;
+                }
                 Forge1(seed, slot, spec, workLimit, r.FirstAttempt + r.Attempts, store);
             }
         }

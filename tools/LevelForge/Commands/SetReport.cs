@@ -5,7 +5,8 @@ using LevelForge.Proof;
 namespace LevelForge.Commands;
 
 /// <summary>The set's figures by board size: winding, how often a naive router solves a board, the shares of walls,
-/// obstacles and tall boards, and, right after a run, the proofs and time each level took.</summary>
+/// obstacles and tall boards, and, right after a run, the share of whole-board proofs that found the board unique, the attempts, and the
+/// seconds each level took to forge.</summary>
 public static class SetReport
 {
     /// <summary>The seed of the naive router's colour orders; fixed, so a file's figures are the same on every run.</summary>
@@ -17,7 +18,7 @@ public static class SetReport
             Greedy: GreedyRouter.SolvesAny(l.Puzzle, Rng.For(RouterSeed, l.Line)))).ToList();
         o.WriteLine(records is null
             ? "size      levels  turns/cell  router-solved  walls  obstacles  colours"
-            : "size      levels  turns/cell  router-solved  walls  obstacles  colours  unique/proved  attempts  cpu-s/level");
+            : "size      levels  turns/cell  router-solved  walls  obstacles  colours  unique/proved  attempts  s/level");
         foreach (var g in rows.GroupBy(r => (r.Puzzle.Board.Columns, r.Puzzle.Board.Rows)).OrderBy(g => g.Key))
         {
             var line = $"{g.Key.Columns + "x" + g.Key.Rows,-9} {g.Count(),6}  {g.Average(r => r.Puzzle.TurnsPerCell),10:F3}  " +
@@ -42,7 +43,7 @@ public static class SetReport
             $"obstacles {Share(rows, r => r.Puzzle.Board.ObstacleCount > 0)}, " +
             $"not square {Share(rows, r => r.Puzzle.Board.Columns != r.Puzzle.Board.Rows)}, " +
             $"router-solved {Share(rows, r => r.Greedy)}" +
-            (records is null ? "" : $", unique/proved {(double)rows.Count / Math.Max(1, rows.Sum(r => r.Record!.Proofs)):P0}, cpu {rows.Sum(r => r.Record!.Seconds) / 3600:F2} core-hours"));
+            (records is null ? "" : $", unique/proved {(double)rows.Count / Math.Max(1, rows.Sum(r => r.Record!.Proofs)):P0}, forging time {rows.Sum(r => r.Record!.Seconds) / 3600:F2} hours summed over levels"));
     }
 
     private static string Share<T>(IEnumerable<T> items, Func<T, bool> test)

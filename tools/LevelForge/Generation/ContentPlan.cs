@@ -29,9 +29,50 @@ public static partial class ContentPlan
         for (var i = 0; i < groups.Count; i++)
         {
             groups[i] = groups[i] with { FirstSlot = slot };
+            if (i > 0)
+            {
+                VarySmallest(groups[i], seed);
+            }
             slot += groups[i].Specs.Length;
         }
         return groups;
+    }
+
+    /// <summary>A text naming every slot's board, so that a partial file made for another plan is refused.</summary>
+    public static string Fingerprint(List<PlannedGroup> plan)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var s in plan.SelectMany(g => g.Specs))
+        {
+            hash = (hash ^ (ulong)((s.Columns * 32) + s.Rows)) * 1099511628211UL;
+            hash = (hash ^ (ulong)((s.Walls ? 2 : 0) + (s.Obstacles ? 1 : 0))) * 1099511628211UL;
+        }
+        return hash.ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Plain 5 x 5 boards with a single solution are few, and the set would otherwise ask for more of them
+    /// than exist; so many plain 5 x 5 slots after the first ten levels become taller, or walled outside the regular
+    /// progression, where walls come in gradually.</summary>
+    private static void VarySmallest(PlannedGroup group, ulong seed)
+    {
+        for (var i = 0; i < group.Specs.Length; i++)
+        {
+            var s = group.Specs[i];
+            if (s is not { Columns: 5, Rows: 5, Walls: false, Obstacles: false })
+            {
+                continue;
+            }
+            var rng = Rng.For(seed, -2, group.FirstSlot + i);
+            var regular = group.List == "regular_levels";
+            if (rng.Chance(regular ? 0.5 : 0.35))
+            {
+                group.Specs[i] = s with { Rows = rng.Between(6, 7) };
+            }
+            else if (!regular && rng.Chance(0.35))
+            {
+                group.Specs[i] = s with { Walls = true };
+            }
+        }
     }
 
     /// <summary>A board of the given width with the set's usual shares of walls, obstacles and tall boards.</summary>
