@@ -30,11 +30,13 @@ public class ControlTests
         field.Instantiate(null, null);
         var input = field._textArea.SceneObject.Require<TextInput>();
 
+        Assert.Equal(("abc", "Name"), (input.Text, input.Placeholder));
         input.Focus();
-        input.OnText("d");
+        input.Editor.SelectAll();
+        input.OnText("xyz");
         input.OnBlur();
 
-        Assert.Equal(("abcd", "Name", "abcd"), (input.Text, input.Placeholder, ended));
+        Assert.Equal(("xyz", "xyz"), (input.Text, ended));
         Assert.Equal(InputField.PlaceholderColor, input.PlaceholderColor);
     }
 }
