@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Skein.Engine.Tests.Text;
 
-/// <summary>Small helpers the text tests share.</summary>
+/// <summary>Layouts, measurements and orderings the text tests share.</summary>
 internal static class TextFixture
 {
     public static readonly TextStyle Style = new() { Size = 40 };
