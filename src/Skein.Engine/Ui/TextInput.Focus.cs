@@ -9,6 +9,9 @@ public sealed partial class TextInput
     public void OnFocus()
     {
         IsFocused = true;
+        // Typing goes on from the end; a tap that gave the focus then puts the caret where it landed.
+        Editor.SetCaret(Editor.Text.Length);
+        KeepCaretVisible();
         RestartBlink();
         Engine.Context.Platform.StartTextInput(CaretPixels());
         Invalidate();

@@ -167,12 +167,13 @@ public class TextInputTests
         var field = Field(s);
         string? ended = null;
         field.EditEnded += t => ended = t;
-        s.Player.Tap("Main/Field");
+        field.Text = "not ";
+        field.Focus();
         s.Player.Type("done");
         s.Player.Tap("Main/Other");
         Assert.False(field.IsFocused);
         Assert.False(s.Host.Platform.TextInputActive);
-        Assert.Equal("done", ended);
+        Assert.Equal("not done", ended);
     }
 
     [Fact]
