@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skein.Engine;
 using Skein.Engine.Audio;
 
@@ -6,7 +5,7 @@ namespace Skein.Desktop;
 
 /// <summary>
 /// What the executable shows until the game's own composition root takes its place: the engine's
-/// sound mixer with the synthesised sounds, a backdrop and a card on the root canvas.
+/// sound mixer with the synthesised sounds, and the debug toolkit's sample screen.
 /// </summary>
 internal static class DesktopComposition
 {
@@ -18,17 +17,7 @@ internal static class DesktopComposition
         sounds.Start();
         engine.Routines.Start(StartMusic(mixer, sounds));
 
-        var root = new SceneObject("Main");
-        root.AddComponent(new Canvas());
-        var backdrop = new SceneObject("Backdrop", root).Stretch();
-        backdrop.AddComponent(new Card
-        {
-            CornerRadius = 0,
-            ShadowColor = Color.Clear,
-            Gradient = Gradient.Linear(Color.FromHex("232850"), Color.FromHex("12142A"), 90),
-        });
-        var card = new SceneObject("Card", root) { SizeDelta = new Vector2(760, 420) };
-        card.AddComponent(new Card { Color = Color.FromHex("2B8CFF"), CornerRadius = 48 });
+        CodeUI.SampleScreenApp.Compose(engine);
     }
 
     private static IEnumerable<Wait> StartMusic(SoundMixer mixer, SoundBank sounds)
