@@ -85,7 +85,9 @@ internal sealed unsafe partial class InputTranslator
     {
         var flip = w.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1 : 1;
         var scale = window.PixelDensity;
-        app.Input(InputEvent.Scroll(w.mouse_x * scale, w.mouse_y * scale, w.x * flip, w.y * flip));
+        // SDL counts a turn away from the user as positive; the engine's positive notch reads on
+        // through the content, as a turn towards the user does.
+        app.Input(InputEvent.Scroll(w.mouse_x * scale, w.mouse_y * scale, w.x * flip, -w.y * flip));
     }
 
     private void OnFinger(SDL_EventType type, in SDL_TouchFingerEvent f)

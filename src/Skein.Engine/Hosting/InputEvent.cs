@@ -67,6 +67,8 @@ public enum KeyModifiers
 /// <summary>
 /// One raw input event in window pixels (origin top-left, y down), as a host delivers it.
 /// The engine converts positions to canvas units and routes them to the topmost hit.
+/// Wheel notches are positive when they read on through the content: down (the wheel turned
+/// towards the user) and to the right.
 /// </summary>
 public readonly record struct InputEvent(
     InputKind Kind,
