@@ -9,6 +9,7 @@ namespace Zarnel.Core;
 /// </summary>
 public abstract class BackgroundLineWriter : IDisposable
 {
+    private const int ChunkChars = 32 * 1024;
     private static readonly Encoding Utf8 = new UTF8Encoding(false);
     private readonly Channel<string> lines = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
     private readonly List<string> unwritten = [];
@@ -93,35 +94,42 @@ public abstract class BackgroundLineWriter : IDisposable
 
     private bool TryAppend()
     {
-        var text = new StringBuilder();
-        foreach (var line in unwritten)
+        // Appended in chunks, so a rotation can happen between them and a file never grows far past its cap.
+        while (unwritten.Count > 0)
         {
-            text.Append(line).Append('\n');
-        }
-
-        var bytes = Utf8.GetBytes(text.ToString());
-        try
-        {
-            BeforeAppend(bytes.Length);
-            using (var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+            var text = new StringBuilder();
+            var lines = 0;
+            while (lines < unwritten.Count && (lines == 0 || text.Length < ChunkChars))
             {
-                stream.Write(bytes);
+                text.Append(unwritten[lines]).Append('\n');
+                lines++;
             }
 
-            Interlocked.Add(ref done, unwritten.Count);
-            unwritten.Clear();
+            var bytes = Utf8.GetBytes(text.ToString());
+            try
+            {
+                BeforeAppend(bytes.Length);
+                using (var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+                {
+                    stream.Write(bytes);
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (!Failing)
+                {
+                    Failing = true;
+                    ReportFailure(e);
+                }
+
+                return false;
+            }
+
+            unwritten.RemoveRange(0, lines);
+            Interlocked.Add(ref done, lines);
             Failing = false;
-            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!Failing)
-            {
-                Failing = true;
-                ReportFailure(e);
-            }
 
-            return false;
-        }
+        return true;
     }
 }
