@@ -139,4 +139,23 @@ public class ImageTests
         Assert.Null(s.Engine.Input.Raycast(new(540 + 150, 960)));
         Assert.Null(s.Engine.Input.Raycast(new(540 - 98, 960 + 98)));
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 700)]
+    [InlineData(2400, 90)]
+    public void EveryLookPaintsAtExtremeWindowSizes(int width, int height)
+    {
+        using var s = new TestScene(width, height);
+        var card = new SceneObject("Card", s.Root) { SizeDelta = new(600, 300) };
+        card.AddComponent(new Card { ShadowBlur = 40, Gradient = Gradient.Linear(Color.White, Color.Black) });
+        var mask = new SceneObject("Mask", card).Stretch();
+        mask.AddComponent(new Mask { CornerRadius = 30 });
+        new SceneObject("Glow", mask) { SizeDelta = new(100, 100) }.AddComponent(new Image { Material = new GlowMaterial { Radius = 30 } });
+        new SceneObject("Bar", mask) { SizeDelta = new(400, 40) }.AddComponent(new Image { Sprite = Framed(), Type = ImageType.Filled, FillAmount = 0.5f });
+        new SceneObject("Pie", mask) { SizeDelta = new(80, 80) }.AddComponent(new Image { Type = ImageType.Filled, FillMethod = FillMethod.Radial360, FillAmount = 0.3f });
+        s.Host.Step();
+        using var frame = s.Host.Paint();
+        Assert.Equal(width, frame.Width);
+    }
 }

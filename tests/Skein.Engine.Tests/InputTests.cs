@@ -174,4 +174,52 @@ public class InputTests
         s.Player.Type("z");
         Assert.Equal("ab", field.Text);
     }
+
+    private sealed class Cell : Component, IPointerDownHandler, IPointerEnterHandler, IPointerUpHandler
+    {
+        public required List<string> Log { get; init; }
+
+        public void OnPointerDown(PointerEvent e) => Log.Add($"down {Name}");
+
+        public void OnPointerEnter(PointerEvent e)
+        {
+            if (e.IsPressed)
+            {
+                Log.Add($"enter {Name}");
+            }
+        }
+
+        public void OnPointerUp(PointerEvent e) => Log.Add($"up {Name}");
+    }
+
+    [Fact]
+    public void PressedPointerEntersEachCellItCrossesAndReleasesToTheFirst()
+    {
+        using var s = new TestScene(540, 960);
+        var log = new List<string>();
+        foreach (var (name, x) in new[] { ("A", -200f), ("B", 0f), ("C", 200f) })
+        {
+            s.Box(name, new(x, 0), new(190, 190)).AddComponent(new Cell { Log = log });
+        }
+        s.Player.Drag(new Vector2(340, 960), new Vector2(740, 960));
+        Assert.Equal(["down A", "enter B", "enter C", "up A"], log);
+    }
+
+    private sealed class Spawner : Component, IPointerClickHandler
+    {
+        public void OnPointerClick(PointerEvent e) => new SceneObject("Popup", Object.Parent).AddComponent(new Image { Color = new Color(0, 1, 0) });
+    }
+
+    [Fact]
+    public void WhatAHandlerMakesIsPaintedInTheSameFrame()
+    {
+        using var s = new TestScene(540, 960);
+        s.Box("Button", Vector2.Zero, new(200, 200)).AddComponent(new Spawner());
+        s.Host.Step();
+        s.Host.Send(InputEvent.Down(270, 480));
+        s.Host.Send(InputEvent.Up(270, 480));
+        s.Host.Step();
+        Assert.True(s.Host.LastFrameWantedPaint);
+        Assert.Equal(SkiaSharp.SKColors.Lime, s.Host.PixelAt(270, 480));
+    }
 }

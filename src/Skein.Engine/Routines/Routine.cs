@@ -60,6 +60,11 @@ internal sealed class Routine
             Finish();
             return;
         }
+        if (IsDone)
+        {
+            // The body switched off or destroyed its own owner, which ended it from the inside.
+            return;
+        }
         waiting = steps.Current;
         remaining = waiting.Amount;
         if (waiting.What == Wait.Kind.Routine)
