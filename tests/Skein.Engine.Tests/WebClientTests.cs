@@ -39,9 +39,11 @@ public class WebClientTests
         var never = new TaskCompletionSource<HttpResponseMessage>();
         s.Host.Network.Route(_ => true, (_, cancel) => never.Task.WaitAsync(cancel));
         using var web = new WebClient(s.Engine) { Timeout = TimeSpan.FromSeconds(2) };
-        var pending = Task.Run(() => web.GetAsync("https://example.test/slow"));
-        await Task.Delay(50);
-        s.Host.StepSeconds(2.5f);
+        // The request arms its timeout before its first await, so the clock can be stepped right away.
+        var pending = web.GetAsync("https://example.test/slow");
+        s.Host.StepSeconds(1.5f);
+        Assert.False(pending.IsCompleted);
+        s.Host.StepSeconds(1);
         var result = await pending.WaitAsync(TimeSpan.FromSeconds(5));
         never.SetResult(new HttpResponseMessage(HttpStatusCode.OK));
         Assert.Equal("timed out", result.Error);
@@ -49,12 +51,14 @@ public class WebClientTests
 
     private sealed class TestPlayerWait(TestScene s)
     {
+        /// <summary>Steps frames until the condition holds, giving the thread pool real time to post replies.</summary>
         public void Until(Func<bool> condition)
         {
-            for (var i = 0; i < 200 && !condition(); i++)
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!condition() && clock.Elapsed < TimeSpan.FromSeconds(10))
             {
+                SpinWait.SpinUntil(() => !s.Engine.MainThread.IsEmpty, 20);
                 s.Host.Step();
-                Thread.Yield();
             }
             Assert.True(condition());
         }
