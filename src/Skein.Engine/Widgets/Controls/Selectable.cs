@@ -78,8 +78,14 @@ public abstract partial class Selectable : Component, IPointerEnterHandler, IPoi
         if (IsInteractableNow)
         {
             press = e;
+            OnPressed(e);
         }
         Refresh();
+    }
+
+    /// <summary>A usable widget was pressed; widgets that follow the pointer (a slider) start here.</summary>
+    protected virtual void OnPressed(PointerEvent e)
+    {
     }
 
     public void OnPointerUp(PointerEvent e)
