@@ -1,4 +1,5 @@
 using Skein.Engine.Audio;
+using Zarnel.DeviceMovement;
 using Zarnel.Storage;
 using Zarnel.Subsystems;
 using Zarnel.UI;
@@ -24,6 +25,9 @@ public sealed class ZarnelServiceOptions
     public SoundMixer? Mixer { get; init; }
 
     public SoundBank? Sounds { get; init; }
+
+    /// <summary>The machine's motion sensors, when the host has any.</summary>
+    public IMotionSensors Sensors { get; init; } = new NoMotionSensors();
 
     public ZarnelGameConfig_UI UI { get; init; } = new() { name = "GameConfig_UI" };
 

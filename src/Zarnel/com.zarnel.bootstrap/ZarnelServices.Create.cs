@@ -3,6 +3,7 @@ using Zarnel.Attribution;
 using Zarnel.Audio;
 using Zarnel.CloudTime;
 using Zarnel.Connectivity;
+using Zarnel.DeviceMovement;
 using Zarnel.GamesManager;
 using Zarnel.Haptic;
 using Zarnel.Localization;
@@ -65,6 +66,13 @@ public sealed partial class ZarnelServices
             s.Audio = new AudioSystem { name = "AudioSystem", Mixer = options.Mixer, Bank = options.Sounds, _musicVariable = options.MusicSwitch, _soundVariable = options.SoundSwitch, dependencies = [new(s.Storage)] };
         }
 
+        s.DeviceMovement = new ReportDeviceMovementSystem
+        {
+            name = "ReportDeviceMovementSystem",
+            _autoReportDeviceMovementVariable = new JSONVariable_Configurable<AutoReportDeviceMovementSettings> { key = "autoReportDeviceMovement", _onFetch = s.OnRemoteConfigFetched },
+            Sensors = options.Sensors,
+            dependencies = [new(s.RemoteConfig)],
+        };
         s.UI = new UISystem { name = "UISystem", _emptyPopup = new UIStatePopup { name = "EmptyPopup", _system = null! } };
         s.EmptyPopup = s.UI._emptyPopup;
         s.BackButton = new BackButtonSystem
@@ -78,7 +86,7 @@ public sealed partial class ZarnelServices
             dependencies = [new(s.UI)],
         };
 
-        _ZarnelSystem?[] systems = [s.Storage, s.RemoteConfig, s.Analytics, s.Consent, s.Attribution, s.GamesManager, s.Quorix, s.CloudTime, s.Connectivity, s.Localization, s.Haptics, s.Audio, s.UI, s.BackButton];
+        _ZarnelSystem?[] systems = [s.Storage, s.RemoteConfig, s.Analytics, s.Consent, s.Attribution, s.GamesManager, s.Quorix, s.CloudTime, s.Connectivity, s.Localization, s.Haptics, s.Audio, s.DeviceMovement, s.UI, s.BackButton];
         var items = new List<InitializerItem> { new InitializerItemSubsystem { Name = "Analytics", Subsystem = () => new AnalyticsSubsystem(env.Events) } };
         items.AddRange(systems.OfType<_ZarnelSystem>().Select(static x => new InitializerItemSystem { Name = x.name, System = x }));
         items.AddRange(options.ExtraItems);

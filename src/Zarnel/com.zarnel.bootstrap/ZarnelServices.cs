@@ -4,6 +4,7 @@ using Zarnel.Audio;
 using Zarnel.CloudTime;
 using Zarnel.Connectivity;
 using Zarnel.Core;
+using Zarnel.DeviceMovement;
 using Zarnel.GamesManager;
 using Zarnel.Haptic;
 using Zarnel.Localization;
@@ -67,6 +68,9 @@ public sealed partial class ZarnelServices
     public HapticSystem Haptics { get; private set; } = null!;
 
     public AudioSystem? Audio { get; private set; }
+
+    /// <summary>Reports device movement once the remote switch "autoReportDeviceMovement" enables it.</summary>
+    public ReportDeviceMovementSystem DeviceMovement { get; private set; } = null!;
 
     public UISystem UI { get; private set; } = null!;
 

@@ -18,7 +18,7 @@ internal static class SceneSearch
         {
             foreach (var root in scene.Roots)
             {
-                if (root.GetComponentInChildren<T>() is { IsActiveAndEnabled: true } found)
+                if (root.GetComponentInChildren<T>() is { Enabled: true, IsDestroyed: false } found && found.Object.ActiveInHierarchy)
                 {
                     return found;
                 }
