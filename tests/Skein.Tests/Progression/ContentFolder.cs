@@ -5,9 +5,11 @@ namespace Skein.Tests.Progression;
 /// <summary>A small content folder: a level text of plain 3 x 3 boards and shipped parameters.</summary>
 public static class ContentFolder
 {
+    public const string Prefix = "skein-content-";
+
     public static string Make(int lines, string shippedJson)
     {
-        var dir = Directory.CreateTempSubdirectory("skein-content-").FullName;
+        var dir = Directory.CreateTempSubdirectory(Prefix).FullName;
         Directory.CreateDirectory(Path.Combine(dir, "levels"));
         Directory.CreateDirectory(Path.Combine(dir, "config"));
         var text = string.Join("\n", Enumerable.Range(1, lines).Select(n => n.ToString(CultureInfo.InvariantCulture) + ",3,,;0,1,2;3,4,5;6,7,8"));

@@ -17,13 +17,13 @@ public sealed class ProgressionFixture : IDisposable, ILogOutput
     private readonly string data = Directory.CreateTempSubdirectory("skein-progress-").FullName;
     private EventLog? events;
 
-    public ProgressionFixture(string? contentDirectory = null, DateTimeOffset? start = null)
+    public ProgressionFixture(string? contentDirectory = null, DateTimeOffset? start = null, TimeZoneInfo? zone = null)
     {
         ZarnelStatics.Reset();
         Log.Output = this;
-        Clock = new SteppedClock(start ?? new DateTimeOffset(2026, 12, 18, 9, 0, 0, TimeSpan.Zero));
+        Clock = new SteppedClock(start ?? new DateTimeOffset(2026, 12, 18, 9, 0, 0, TimeSpan.Zero), zone);
         Dispatcher = new Dispatcher(Clock);
-        Content = contentDirectory ?? Directory.CreateTempSubdirectory("skein-content-").FullName;
+        Content = contentDirectory ?? Directory.CreateTempSubdirectory(ContentFolder.Prefix).FullName;
     }
 
     public SteppedClock Clock { get; }
@@ -81,5 +81,11 @@ public sealed class ProgressionFixture : IDisposable, ILogOutput
         events?.Dispose();
         ZarnelStatics.Reset();
         Directory.Delete(data, recursive: true);
+
+        // Only the small folders the tests make are removed, never the repository's content.
+        if (Path.GetFileName(Content).StartsWith(ContentFolder.Prefix, StringComparison.Ordinal) && Directory.Exists(Content))
+        {
+            Directory.Delete(Content, recursive: true);
+        }
     }
 }

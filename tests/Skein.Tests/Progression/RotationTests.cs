@@ -58,6 +58,23 @@ public sealed class RotationTests : IDisposable
     }
 
     [Fact]
+    public void DaysTurnAtLocalMidnight()
+    {
+        using var east = new ProgressionFixture(fx.Content, zone: TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(5), "east", "east"));
+        east.StartRemote();
+        var daily = east.Assets().Daily;
+        east.Clock.SetUtcNow(new DateTimeOffset(2026, 12, 31, 12, 0, 0, TimeSpan.Zero));
+        daily.InitDailyChallenge();
+
+        // 18:59 UTC is 23:59 on the 31st here; a minute later it is the new year.
+        east.Clock.SetUtcNow(new DateTimeOffset(2026, 12, 31, 18, 59, 0, TimeSpan.Zero));
+        Assert.False(daily.InitDailyChallenge());
+        east.Clock.SetUtcNow(new DateTimeOffset(2026, 12, 31, 19, 0, 0, TimeSpan.Zero));
+        Assert.True(daily.InitDailyChallenge());
+        Assert.Equal((1, new DateTime(2027, 1, 2)), (daily.PackIndex, daily.nextChallengeDate.Value));
+    }
+
+    [Fact]
     public void SolvingThePackRaisesTheStreakOncePerDayEvenAcrossARestart()
     {
         var assets = Start();
