@@ -126,4 +126,28 @@ public class PaintingTests
         s.Host.Paint().Dispose();
         Assert.Equal((0, 1, 1), (far.Paints, halo.Paints, near.Paints));
     }
+
+    [Fact]
+    public void ScaleAnimationReusesRoughRastersThenSettlesOnTheExactOne()
+    {
+        using var host = Headless.HeadlessHost.Start(
+            e => new SceneObject("Main").AddComponent(new Canvas()),
+            new Headless.HeadlessOptions { Width = 1080, Height = 1920, PaintEveryFrame = true });
+        var sprite = Sprite.Procedural("disc", new(100, 100), static (c, r) =>
+        {
+            using var p = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            c.DrawOval(r, p);
+        });
+        var o = new SceneObject("Disc", host.Engine.Find("Main")) { SizeDelta = new(100, 100) };
+        o.AddComponent(new Image { Sprite = sprite });
+        host.Step();
+        o.ScaleTo(2.37f, 0.5f, Ease.Linear);
+        host.StepSeconds(0.5f);
+        var roughRasters = host.Engine.Images.Count;
+        Assert.InRange(roughRasters, 2, 12);
+        host.Step(2);
+        Assert.True(host.Engine.Images.Contains(sprite, new SKSizeI(237, 237)));
+        host.Step(2);
+        Assert.False(host.LastFrameWantedPaint);
+    }
 }

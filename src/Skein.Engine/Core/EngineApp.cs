@@ -55,8 +55,9 @@ public sealed class EngineApp(Action<GameEngine> compose) : IHostedApp
     {
         var e = Engine;
         e.MakeCurrent();
-        e.Painter.Paint(canvas);
+        // Cleared first, so that a graphic can ask during the paint for the next frame to be painted too.
         e.NeedsPaint = false;
+        e.Painter.Paint(canvas);
     }
 
     public void Notice(AppNotice notice)

@@ -44,6 +44,9 @@ public abstract class Graphic : Component
     /// <summary>Paints the graphic; the canvas matrix maps the local rectangle to window pixels.</summary>
     protected internal abstract void OnPaint(SKCanvas canvas, in PaintContext context);
 
+    /// <summary>The pixel scale of the previous paint, to tell a scale animation from a still graphic.</summary>
+    internal float LastPixelScale;
+
     /// <summary>Marks the look as changed, so the window is painted again.</summary>
     public void SetDirty() => Invalidate();
 }

@@ -38,6 +38,8 @@ public sealed class ImageCache
         return image;
     }
 
+    internal bool Contains(object key, SKSizeI size) => entries.ContainsKey(new CacheKey(key, size.Width, size.Height));
+
     /// <summary>Drops every size of one key, for looks that changed for good.</summary>
     public void Remove(object key)
     {

@@ -107,9 +107,18 @@ internal sealed partial class Painter(GameEngine engine)
                 {
                     continue;
                 }
+                var pixelScale = PaintContext.ScaleOf(world);
+                var last = graphic.LastPixelScale;
+                var settled = last == 0 || MathF.Abs(last - pixelScale) <= pixelScale * 1e-4f;
+                graphic.LastPixelScale = pixelScale;
+                if (!settled)
+                {
+                    // One more paint once the scale stops changing brings the exact rasters.
+                    engine.Invalidate();
+                }
                 try
                 {
-                    graphic.OnPaint(sk, new PaintContext(rect, alpha, world, engine));
+                    graphic.OnPaint(sk, new PaintContext(rect, alpha, world, engine, pixelScale, settled));
                 }
                 catch (Exception e)
                 {

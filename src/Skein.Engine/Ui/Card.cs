@@ -65,8 +65,8 @@ public sealed class Card : Graphic
         else
         {
             // The gradient is a cached picture of the whole card, so painting it costs a blit.
-            var key = new GradientCardKey(gradient, (int)MathF.Round(radius * context.PixelScale));
-            var image = context.Engine.Images.GetOrCreate(key, context.PixelSizeOf(rect), (gradient, radius * context.PixelScale), DrawGradientCard);
+            var key = new GradientCardKey(gradient, (int)MathF.Round(radius * context.RasterScale));
+            var image = context.Engine.Images.GetOrCreate(key, context.PixelSizeOf(rect), (gradient, radius * context.RasterScale), DrawGradientCard);
             fill.Shader = null;
             fill.Color = SKColors.White.WithAlpha((byte)Math.Clamp(alpha * 255, 0, 255));
             context.DrawImage(canvas, image, rect, fill);
@@ -89,7 +89,7 @@ public sealed class Card : Graphic
         var pad = shadowBlur * 1.5f;
         var outer = SKRect.Inflate(rect, pad, pad);
         outer.Offset(shadowOffset.X, -shadowOffset.Y);
-        var k = context.PixelScale;
+        var k = context.RasterScale;
         var corner = (int)MathF.Ceiling((radius + (2 * pad)) * k);
         var side = (2 * corner) + 2;
         var color = shadowColor.WithAlpha(1).ToSKColor();

@@ -34,7 +34,7 @@ public partial class Image
         var pad = glow.Radius;
         var outer = SKRect.Inflate(rect, pad, pad);
         var pixels = context.PixelSizeOf(outer);
-        var padPixels = pad * context.PixelScale;
+        var padPixels = pad * context.RasterScale;
         var key = new GlowKey(sprite, (int)MathF.Round(padPixels), look);
         var image = context.Engine.Images.GetOrCreate(key, pixels, (sprite, padPixels, look), DrawGlow);
         context.DrawImage(canvas, image, outer, paint);

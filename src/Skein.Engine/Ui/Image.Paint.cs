@@ -112,7 +112,7 @@ public partial class Image
 
     private void PaintSliced(SKCanvas canvas, in PaintContext context, SKRect rect, Sprite s, Look look)
     {
-        var k = context.PixelScale / pixelsPerUnitMultiplier;
+        var k = context.RasterScale / pixelsPerUnitMultiplier;
         var size = new SKSizeI(Math.Max(1, (int)MathF.Round(s.Size.X * k)), Math.Max(1, (int)MathF.Round(s.Size.Y * k)));
         var raster = Tinted(context.Engine.Images, s, size, look);
         var b = s.Border;
