@@ -11,6 +11,7 @@ using Zarnel.Quorix;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
 using Zarnel.Subsystems;
+using Zarnel.Support;
 using Zarnel.UI;
 
 namespace Zarnel;
@@ -73,6 +74,7 @@ public sealed partial class ZarnelServices
             Sensors = options.Sensors,
             dependencies = [new(s.RemoteConfig)],
         };
+        s.Feedback = new FeedbackSystem { name = "FeedbackSystem", Environment = env, Endpoints = s.Endpoints, dependencies = [new(s.RemoteConfig)] };
         s.UI = new UISystem { name = "UISystem", _emptyPopup = new UIStatePopup { name = "EmptyPopup", _system = null! } };
         s.EmptyPopup = s.UI._emptyPopup;
         s.BackButton = new BackButtonSystem
@@ -86,7 +88,7 @@ public sealed partial class ZarnelServices
             dependencies = [new(s.UI)],
         };
 
-        _ZarnelSystem?[] systems = [s.Storage, s.RemoteConfig, s.Analytics, s.Consent, s.Attribution, s.GamesManager, s.Quorix, s.CloudTime, s.Connectivity, s.Localization, s.Haptics, s.Audio, s.DeviceMovement, s.UI, s.BackButton];
+        _ZarnelSystem?[] systems = [s.Storage, s.RemoteConfig, s.Analytics, s.Consent, s.Attribution, s.GamesManager, s.Quorix, s.CloudTime, s.Connectivity, s.Localization, s.Haptics, s.Audio, s.DeviceMovement, s.Feedback, s.UI, s.BackButton];
         var items = new List<InitializerItem> { new InitializerItemSubsystem { Name = "Analytics", Subsystem = () => new AnalyticsSubsystem(env.Events) } };
         items.AddRange(systems.OfType<_ZarnelSystem>().Select(static x => new InitializerItemSystem { Name = x.name, System = x }));
         items.AddRange(options.ExtraItems);

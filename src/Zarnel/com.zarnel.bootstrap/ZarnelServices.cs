@@ -12,6 +12,7 @@ using Zarnel.Quorix;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
 using Zarnel.Subsystems;
+using Zarnel.Support;
 using Zarnel.UI;
 
 namespace Zarnel;
@@ -71,6 +72,9 @@ public sealed partial class ZarnelServices
 
     /// <summary>Reports device movement once the remote switch "autoReportDeviceMovement" enables it.</summary>
     public ReportDeviceMovementSystem DeviceMovement { get; private set; } = null!;
+
+    /// <summary>Support messages: to the collector when configured, otherwise to feedback.jsonl.</summary>
+    public FeedbackSystem Feedback { get; private set; } = null!;
 
     public UISystem UI { get; private set; } = null!;
 
