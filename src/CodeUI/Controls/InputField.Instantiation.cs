@@ -14,7 +14,8 @@ public partial class InputField
             style.textStyle?.ApplyTo(_text);
         }
 
-        // The engine's text input paints its own text and placeholder, in the looks the two texts were given.
+        // The engine's text input paints its own text and placeholder, in the looks the two texts were
+        // given, and clips them to the text area itself, so the area needs no mask of its own.
         var input = _textArea.SceneObject.AddComponent(new TextInput());
         input.Placeholder = _placeholder._text;
         input.PlaceholderColor = _placeholder.TextComponent.Color;
