@@ -94,6 +94,19 @@ public sealed class PlayerProgressTests : IDisposable
         Assert.Equal(["3"], p.dailyPuzzleCurrentCompleted.Value);
     }
 
+    [Theory]
+    [InlineData(PackTypes.Regular, new[] { "track prog_level_5", "log prog_level_5" })]
+    [InlineData(PackTypes.Debug, new[] { "track prog_level_5", "log prog_level_5" })]
+    [InlineData(PackTypes.Tutorial, new string[0])]
+    public void AWinReachingAnEventLevelSendsTheProgressionEventExceptFromTheTutorial(PackTypes type, string[] sent)
+    {
+        var recorder = new RecordingSubsystem();
+        Zarnel.Core.Facade.CreateInstance().AddSystem(recorder);
+        assets.Progress.regularProgress.Value = 4;
+        assets.Progress.IncreaseProgress(type, PackDifficulty.None);
+        Assert.Equal(sent, recorder.Sent);
+    }
+
     [Fact]
     public void ASkipMovesTheAllModesCountByTheJump()
     {
