@@ -32,7 +32,7 @@ public class IntVariable_Configurable : IntVariable
 
     public void OnDisable() => _onFetch?.Unsubscribe(Sync);
 
-    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = (int)Math.Clamp(Math.Round(RemoteValues.ReadNumber(t)), int.MinValue, int.MaxValue));
+    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = (int)Math.Clamp(Math.Round(RemoteValues.ReadNumber(t), MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue));
 }
 
 /// <summary>A saved float overridden by the remote parameter named by its key, read in the invariant culture.</summary>
