@@ -65,7 +65,8 @@ public class BasicElementTests
         using var engine = new Headless();
         var text = new Text("Hi", anchorMin: Vector2.Zero, anchorMax: Vector2.One);
         new Element("box", [text], sizeDelta: new Vector2(200, 100)) { anchorMin = new(0.5f, 0.5f), anchorMax = new(0.5f, 0.5f) }.Instantiate(null, null);
-        var style = new TextStyle { bold = true, color = Color.White, margin = new Margins(new Vector4(10, 5, 20, 15)) };
+        var fonts = FontLibrary.Default;
+        var style = new TextStyle { bold = true, color = Color.White, margin = new Margins(new Vector4(10, 5, 20, 15)), fontStyle = new FontStyle { font = fonts } };
 
         style.ApplyTo(text);
         style.ApplyTo(text);
@@ -73,6 +74,7 @@ public class BasicElementTests
         Assert.Equal(new Vector2(170, 80), text.SceneObject.Size);
         Assert.True(text.TextComponent.Bold);
         Assert.Equal(Color.White, text.TextComponent.Color);
+        Assert.Same(fonts, text.TextComponent.Fonts);
     }
 
     [Fact]

@@ -23,6 +23,36 @@ public class SamplePictureTests
         Assert.Equal(SKColors.White, At(picture, player.Find("layout element/button")));
     }
 
+    [Fact]
+    public void ASettledSampleScreenAsksForNoPaint()
+    {
+        using var host = new HeadlessHost(SampleScreenApp.Create(), new HeadlessOptions { Width = 540, Height = 960 });
+        host.Step(30);
+        host.Paint();
+
+        host.Step(30);
+
+        Assert.False(host.LastFrameWantedPaint);
+    }
+
+    [Fact]
+    public void SampleScreenFollowsALiveResize()
+    {
+        using var host = new HeadlessHost(SampleScreenApp.Create(), new HeadlessOptions { Width = 540, Height = 960 });
+        var player = new TestPlayer(host);
+        host.Step(3);
+
+        host.Resize(1600, 900);
+        host.Step(2);
+        using var picture = host.Paint();
+        var close = player.Find("layout element/button");
+        var canvas = host.Engine.Screen.CanvasSize;
+
+        Assert.Equal(canvas.X / 2, close.CanvasCenter.X, 1);
+        Assert.True(close.CanvasCenter.Y < 300, "Close stays at the bottom");
+        Assert.True(IsReddish(At(picture, player.Find("horizontal scroll/viewport/content/button"))), "the panel is repainted at the new size");
+    }
+
     private static SKColor At(SKBitmap picture, SceneObject o)
     {
         // Just inside the button's lower-left corner, clear of its caption.
