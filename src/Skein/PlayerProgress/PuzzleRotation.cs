@@ -59,15 +59,8 @@ public abstract partial class PuzzleRotation : ZarnelAsset
 
     public bool IsStreakIncreased => streakIncreased;
 
-    /// <summary>The pack of the current period, as the last initialisation chose it.</summary>
-    public LevelsInPack CurrentPack
-    {
-        get
-        {
-            var packs = Levels.ObjectValue.packs;
-            return packs[Math.Clamp(packIndex, 0, packs.Length - 1)];
-        }
-    }
+    /// <summary>The pack of the current period, as the last initialisation chose it; an empty pack when no list ships.</summary>
+    public LevelsInPack CurrentPack => PackAt(packIndex);
 
     /// <summary>Days in one period.</summary>
     protected abstract int PeriodDays { get; }
@@ -92,8 +85,15 @@ public abstract partial class PuzzleRotation : ZarnelAsset
 
     private bool IsPackCompleted(int index)
     {
+        var pack = PackAt(index);
+        return pack.levels.Length > 0 && completed.Value.Count >= pack.levels.Length;
+    }
+
+    // A remote list may shrink between an initialisation and a read; the index is kept inside it.
+    private LevelsInPack PackAt(int index)
+    {
         var packs = Levels.ObjectValue.packs;
-        return completed.Value.Count >= packs[Math.Clamp(index, 0, packs.Length - 1)].levels.Length;
+        return packs.Length == 0 ? new LevelsInPack() : packs[Math.Clamp(index, 0, packs.Length - 1)];
     }
 
     /// <summary>Raises the streak once per period, after the period's whole pack is solved.</summary>

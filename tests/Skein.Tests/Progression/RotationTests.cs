@@ -164,4 +164,14 @@ public sealed class RotationTests : IDisposable
         Assert.Equal(("p1", 6), (daily.CurrentPack.id, daily.CurrentPack.levels.Length));
         Assert.True(fx.Logged("daily_packs"));
     }
+
+    [Fact]
+    public void WithNoListShippedTheRotationStillRunsAndOffersNothing()
+    {
+        using var bare = new ProgressionFixture(ContentFolder.Make(3, "{}"));
+        bare.StartRemote();
+        var daily = bare.Assets().Daily;
+        Assert.True(daily.InitDailyChallenge());
+        Assert.Equal((false, 0), (daily.IsDailyChallengeCompleted(), daily.CurrentPack.levels.Length));
+    }
 }
