@@ -50,6 +50,34 @@ public sealed partial class ParticleSystem
         }
     }
 
+    /// <summary>Particles fly beyond the emitter's rectangle: the bounds cover every live one.</summary>
+    public override SKRect PaintBounds(SKRect rect)
+    {
+        if (count == 0)
+        {
+            return rect;
+        }
+        if (SimulationSpace == SimulationSpace.World)
+        {
+            return SKRect.Create(-1e6f, -1e6f, 2e6f, 2e6f);
+        }
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue, size = 0;
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var p = ref pool[i];
+            minX = Math.Min(minX, p.Position.X);
+            maxX = Math.Max(maxX, p.Position.X);
+            minY = Math.Min(minY, p.Position.Y);
+            maxY = Math.Max(maxY, p.Position.Y);
+            size = Math.Max(size, p.StartSize);
+        }
+        var curve = SizeOverLifetime;
+        var pad = size * Math.Max(1, Math.Max(Math.Abs(curve.Start), Math.Max(Math.Abs(curve.End), Math.Abs(curve.Mid))));
+        var bounds = new SKRect(minX - pad, -maxY - pad, maxX + pad, -minY + pad);
+        bounds.Union(rect);
+        return bounds;
+    }
+
     private void Draw(SKCanvas canvas, in Particle p, float size, Color c, float alpha, SKImage? image)
     {
         var half = size / 2;
