@@ -126,23 +126,6 @@ public static class UniquenessProver
         return result;
     }
 
-    /// <summary>A used edge carries a colour from one side to the other.</summary>
-    private static void Same(CpModel model, BoolVar used, BoolVar? from, BoolVar? to)
-    {
-        if (from is null)
-        {
-            return;
-        }
-        if (to is null)
-        {
-            model.AddBoolOr([used.Not(), from.Not()]);
-        }
-        else
-        {
-            model.AddBoolOr([used.Not(), from.Not(), to]);
-        }
-    }
-
     /// <summary>Per colour, the cells lying in one open region with both of its dots, avoiding other colours' dots.</summary>
     private static bool[][] Reach(Puzzle puzzle, int[] dotColour)
     {
