@@ -1,4 +1,5 @@
 using SDL;
+using Skein.Authored;
 using Skein.Desktop.Audio;
 using Skein.Desktop.Input;
 using Skein.Desktop.Loop;
@@ -6,6 +7,7 @@ using Skein.Desktop.Options;
 using Skein.Desktop.Platform;
 using Skein.Desktop.Window;
 using Skein.Engine.Hosting;
+using Zarnel.Storage;
 using static SDL.SDL3;
 
 namespace Skein.Desktop;
@@ -59,6 +61,13 @@ internal sealed unsafe partial class DesktopHost : IDisposable
         if (dataDirectory is null)
         {
             log.WriteLine($"skein: unusable data folder: {problem}");
+            return 1;
+        }
+
+        using var folderLock = DataFolderLock.TryAcquire(dataDirectory, GameComposition.ProductName, out var refusal);
+        if (folderLock is null)
+        {
+            log.WriteLine($"skein: {refusal}");
             return 1;
         }
 

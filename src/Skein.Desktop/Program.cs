@@ -1,6 +1,7 @@
 using Skein.Desktop;
 using Skein.Desktop.Check;
 using Skein.Desktop.Options;
+using Skein.Authored;
 using Skein.Engine;
 
 var outcome = DesktopCommandLine.Read(args, Console.Out);
@@ -17,7 +18,7 @@ if (outcome.Options is null)
 try
 {
     var options = outcome.Options;
-    return DesktopHost.Run(options, () => options.HostCheck ? new HostCheckApp() : new EngineApp(DesktopComposition.Compose), Console.Error);
+    return DesktopHost.Run(options, () => options.HostCheck ? new HostCheckApp() : new EngineApp(GameComposition.Compose), Console.Error);
 }
 catch (Exception fault)
 {
