@@ -104,6 +104,31 @@ public class LifecycleTests
     }
 }
 
+public class RestartTests
+{
+    [Fact]
+    public void RestartQuitsSavesAndStartsAgainOnTheSameData()
+    {
+        var starts = 0;
+        using var host = HeadlessHost.Start(e =>
+        {
+            starts++;
+            var file = Path.Combine(e.Context.DataDirectory, "count.txt");
+            var count = File.Exists(file) ? int.Parse(File.ReadAllText(file)) : 0;
+            e.Quitting += () => File.WriteAllText(file, (count + 1).ToString());
+            new SceneObject("Main").AddComponent(new Canvas());
+        });
+        host.Step();
+        host.Restart();
+        host.Restart();
+        host.Step();
+        Assert.Equal(3, starts);
+        Assert.Equal("2", File.ReadAllText(Path.Combine(host.Context.DataDirectory, "count.txt")));
+        Assert.False(host.App.WantsQuit);
+        Assert.NotNull(host.Engine.Find("Main"));
+    }
+}
+
 /// <summary>Tests of process-wide state; they must not overlap with other runs starting engines.</summary>
 [CollectionDefinition(nameof(StaticStateTests), DisableParallelization = true)]
 public class StaticStateCollection

@@ -128,6 +128,21 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Runs frames until at least <paramref name="seconds"/> have passed.</summary>
     public void StepSeconds(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling((seconds * Options.FrameRate) - 1e-3f)));
 
+    /// <summary>
+    /// Quits the game as closing the window would, then starts it again in the same data folder,
+    /// with the clock, platform and network kept: a second launch of the same installation.
+    /// </summary>
+    public void Restart()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        App.Notice(AppNotice.Quit);
+        App.Shutdown();
+        Platform.QuitRequested = false;
+        App.Start(Context);
+        App.Resize(Width, Height, Options.PixelDensity);
+        ThrowOnLoggedExceptions();
+    }
+
     /// <summary>Changes the window size, as a user's resize would.</summary>
     public void Resize(int width, int height, float density = 1)
     {

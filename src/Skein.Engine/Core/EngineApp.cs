@@ -27,8 +27,15 @@ public sealed class EngineApp(Action<GameEngine> compose) : IHostedApp
     /// <summary>Runs on the new engine before the composition root, so a host can attach log sinks that see everything.</summary>
     public Action<GameEngine>? OnEngineCreated { get; set; }
 
+    /// <summary>Starts a run; after <see cref="Shutdown"/> the same app can be started again.</summary>
     public void Start(HostContext context)
     {
+        if (engine is not null)
+        {
+            throw new InvalidOperationException("the app is already running; shut it down first");
+        }
+        quitting = false;
+        WantsQuit = false;
         StaticState.ResetAll();
         engine = new GameEngine(context);
         engine.MakeCurrent();
