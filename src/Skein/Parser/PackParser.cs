@@ -17,9 +17,6 @@ public sealed partial class PackParser
     /// <summary>A parser over <paramref name="rawText"/>, reusing its shared line index.</summary>
     public PackParser(string rawText) => text = LevelText.Of(rawText);
 
-    /// <summary>A parser over an indexed text.</summary>
-    public PackParser(LevelText text) => this.text = text;
-
     /// <summary>The indexed text this parser reads.</summary>
     public LevelText Text => text;
 
