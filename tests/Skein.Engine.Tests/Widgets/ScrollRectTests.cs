@@ -112,4 +112,27 @@ public class ScrollRectTests
         f.Scroll.VerticalNormalizedPosition = 0.5f;
         Assert.Equal(700, f.Content.AnchoredPosition.Y, 0.5f);
     }
+
+    [Fact]
+    public void AnUpwardDragOnASidewaysListInsideScrollsTheOuterList()
+    {
+        using var f = new ScrollFixture(20);
+        var strip = new SceneObject("Strip", f.Content);
+        strip.AddComponent(new Image());
+        strip.AddComponent(new LayoutElement { PreferredHeight = 100 });
+        strip.SetAsFirstSibling();
+        var cards = new SceneObject("Cards", strip);
+        cards.SetRect(new(0, 0), new(0, 1), Vector2.Zero, new(2000, 0), new(0, 0.5f));
+        var inner = strip.AddComponent(new ScrollRect { Content = cards, Vertical = false, MovementType = ScrollMovement.Clamped });
+        f.Scene.Host.Step(2);
+        var at = strip.CanvasCenter;
+
+        f.Scene.Player.Drag(at, at - new Vector2(300, 0));
+        Assert.True(cards.AnchoredPosition.X < -250, $"sideways drag moves the strip ({cards.AnchoredPosition.X})");
+        Assert.Equal(0, f.Content.AnchoredPosition.Y);
+
+        f.Scene.Player.Drag(at, at + (Up * 200));
+        Assert.True(f.Content.AnchoredPosition.Y > 150, $"upward drag moves the outer list ({f.Content.AnchoredPosition.Y})");
+        Assert.False(inner.IsDragging);
+    }
 }
