@@ -1,7 +1,7 @@
+using Skein.Authored;
 using Skein.Desktop;
 using Skein.Desktop.Check;
 using Skein.Desktop.Options;
-using Skein.Authored;
 using Skein.Engine;
 
 var outcome = DesktopCommandLine.Read(args, Console.Out);
