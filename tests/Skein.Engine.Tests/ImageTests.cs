@@ -111,8 +111,8 @@ public class ImageTests
     public void CardCastsASoftShadowBelowItself()
     {
         using var s = new TestScene();
-        var o = new SceneObject("Card", s.Root) { SizeDelta = new(400, 200) };
-        o.AddComponent(new Card { CornerRadius = 40, ShadowColor = new Color(1, 1, 1, 1), ShadowBlur = 30, ShadowOffset = new(0, -20), Color = new Color(0, 0, 1) });
+        var card = new SceneObject("Card", s.Root) { SizeDelta = new(400, 200) };
+        card.AddComponent(new Card { CornerRadius = 40, ShadowColor = new Color(1, 1, 1, 1), ShadowBlur = 30, ShadowOffset = new(0, -20), Color = new Color(0, 0, 1) });
         s.Host.Step();
         using var frame = s.Host.Paint();
         Assert.Equal(SKColors.Blue, frame.GetPixel(540, 960));
@@ -121,6 +121,11 @@ public class ImageTests
         Assert.Equal(SKColors.Black, frame.GetPixel(540, 960 + 100 + 120));
         // Rounded corner: the very corner pixel is not the card's colour.
         Assert.NotEqual(SKColors.Blue, frame.GetPixel(341, 861));
+
+        // Through a see-through card the whole shadow shows, middle included.
+        card.Require<Card>().Color = new Color(0, 0, 1, 0.5f);
+        s.Host.Step();
+        Assert.InRange(s.Host.PixelAt(540, 960).Red, 100, 160);
     }
 
     [Fact]

@@ -109,7 +109,10 @@ public sealed class Card : Graphic
             canvas.Scale(1 / k, 1 / k);
             target = new SKRect(outer.Left * k, outer.Top * k, outer.Right * k, outer.Bottom * k);
         }
-        DrawNine(canvas, image, corner, target, shadowPaint, shadowColor.ToSKColor(context.Alpha));
+        // Under an opaque card the middle of the shadow is never seen, so it is not filled.
+        var covered = MathF.Max(MathF.Abs(shadowOffset.X), MathF.Abs(shadowOffset.Y)) <= pad;
+        var hidden = covered && Color.A * context.Alpha >= 1 && (gradient is null || gradient.IsOpaque);
+        DrawNine(canvas, image, corner, target, shadowPaint, hidden ? null : shadowColor.ToSKColor(context.Alpha));
         canvas.Restore();
     }
 
@@ -118,7 +121,7 @@ public sealed class Card : Graphic
     /// stretched middle pixel by pixel, which costs milliseconds over a large card; here the middle is
     /// a plain rectangle and the edges stretch with nearest sampling, exact because they do not vary along the stretch.
     /// </summary>
-    private static void DrawNine(SKCanvas canvas, SKImage image, int corner, SKRect dst, SKPaint paint, SKColor middle)
+    private static void DrawNine(SKCanvas canvas, SKImage image, int corner, SKRect dst, SKPaint paint, SKColor? middle)
     {
         var c = Math.Min(corner, (int)MathF.Floor(Math.Min(dst.Width, dst.Height) / 2));
         var w = image.Width;
@@ -137,9 +140,9 @@ public sealed class Card : Graphic
         canvas.DrawImage(image, new SKRect(mx - 0.5f, h - c, mx + 0.5f, h), new SKRect(x1, y2, x2, y3), near, paint);
         canvas.DrawImage(image, new SKRect(0, my - 0.5f, c, my + 0.5f), new SKRect(x0, y1, x1, y2), near, paint);
         canvas.DrawImage(image, new SKRect(w - c, my - 0.5f, w, my + 0.5f), new SKRect(x2, y1, x3, y2), near, paint);
-        if (x2 > x1 && y2 > y1)
+        if (middle is { } m && x2 > x1 && y2 > y1)
         {
-            using var fill = new SKPaint { Color = middle };
+            using var fill = new SKPaint { Color = m };
             canvas.DrawRect(new SKRect(x1, y1, x2, y2), fill);
         }
     }

@@ -24,7 +24,11 @@ public sealed class Gradient
         Stops = [.. stops.OrderBy(s => s.Position)];
         colors = [.. Stops.Select(s => s.Color.ToSKColor())];
         positions = [.. Stops.Select(s => Math.Clamp(s.Position, 0, 1))];
+        IsOpaque = Stops.All(s => s.Color.A >= 1);
     }
+
+    /// <summary>No stop lets anything through.</summary>
+    public bool IsOpaque { get; }
 
     /// <summary>From <paramref name="from"/> to <paramref name="to"/> along <paramref name="angle"/>.</summary>
     public static Gradient Linear(Color from, Color to, float angle = 0) => new(angle, new GradientStop(from, 0), new GradientStop(to, 1));
