@@ -81,5 +81,12 @@ public class DropdownTests
         Assert.Null(s.Engine.Find("Main/Blocker"));
         Assert.Empty(chosen);
         Assert.Equal(0, d.Value);
+
+        // Destroyed while open, it takes its list and blocker with it.
+        s.Player.Tap("Language");
+        d.Object.Destroy();
+        s.Host.Step();
+        Assert.Null(s.Engine.Find("Main/Blocker"));
+        s.Player.Press(Key.Escape);
     }
 }

@@ -16,10 +16,15 @@ public class ScrollRectTests
         var released = f.Content.AnchoredPosition.Y;
         Assert.True(released >= 290, $"content follows the finger ({released})");
         Assert.True(f.Scroll.Velocity.Y > 100, "a flick leaves speed");
-        f.Scene.Player.Step(4);
+        f.Scene.Player.Step(0.1f);
+        var held = f.Hold(f.Centre, f.Centre);
         Assert.Equal(Vector2.Zero, f.Scroll.Velocity);
-        var rest = f.Content.AnchoredPosition.Y;
-        Assert.True(rest > released && rest <= 1400, $"glided on and stayed within the 1400 that can scroll ({rest})");
+        var stopped = f.Content.AnchoredPosition.Y;
+        f.Scene.Host.Send(InputEvent.Up(held.X, held.Y));
+        f.Scene.Player.Step(4);
+        Assert.Equal(stopped, f.Content.AnchoredPosition.Y);
+        Assert.Equal(Vector2.Zero, f.Scroll.Velocity);
+        Assert.True(stopped > released && stopped <= 1400, $"glided on within the 1400 that can scroll ({stopped})");
 
         // Pulling past the top edge does not move a clamped list past it.
         f.Scene.Player.Drag(f.Centre, f.Centre - (Up * 3000));

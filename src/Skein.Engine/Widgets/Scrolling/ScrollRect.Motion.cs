@@ -20,6 +20,11 @@ public sealed partial class ScrollRect
         UpdateBounds();
         var dt = Time.UnscaledDelta;
         var offset = CalculateOffset(Vector2.Zero);
+        if (!dragging && velocity != Vector2.Zero && PressedInside())
+        {
+            // A finger put down on a gliding list stops it, as on a phone.
+            velocity = Vector2.Zero;
+        }
         if (!dragging && dt > 0 && (offset != Vector2.Zero || velocity != Vector2.Zero))
         {
             Glide(offset, dt);
@@ -85,6 +90,9 @@ public sealed partial class ScrollRect
         }
         SetContentAnchoredPosition(position);
     }
+
+    private bool PressedInside() =>
+        Engine.Input.AnyPressed && Engine.Input.PointerPosition is { } p && View.ContainsCanvasPoint(p);
 
     /// <summary>Moves the content along the axes that scroll; other axes keep their place.</summary>
     private void SetContentAnchoredPosition(Vector2 position)
