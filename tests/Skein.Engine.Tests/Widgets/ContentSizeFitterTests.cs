@@ -37,6 +37,25 @@ public class ContentSizeFitterTests
     }
 
     [Fact]
+    public void GridContentGrowsByWholeRowsForItsWidth()
+    {
+        using var s = new TestScene(540, 960);
+        var grid = Panel(s, new(700, 10));
+        grid.AddComponent(new GridLayoutGroup { CellSize = new(200, 150), Spacing = new(20, 20), Padding = Padding.All(10) });
+        grid.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        for (var i = 0; i < 7; i++)
+        {
+            s.Box($"Tile{i}", Vector2.Zero, new(10, 10), parent: grid);
+        }
+        s.Host.Step();
+        // 700 wide holds three 200-wide cells, so seven tiles make three rows.
+        Assert.Equal(10 + (3 * 150) + (2 * 20) + 10, grid.Size.Y);
+        grid.SizeDelta = grid.SizeDelta with { X = 1000 };
+        s.Host.Step();
+        Assert.Equal(10 + (2 * 150) + 20 + 10, grid.Size.Y);
+    }
+
+    [Fact]
     public void FitterWithoutAGroupTakesTheObjectsOwnMinimum()
     {
         using var s = new TestScene(540, 960);
