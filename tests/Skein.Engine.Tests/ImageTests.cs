@@ -163,4 +163,24 @@ public class ImageTests
         using var frame = s.Host.Paint();
         Assert.Equal(width, frame.Width);
     }
+
+    [Fact]
+    public void MaskCanCutChildrenToItsGraphicsShape()
+    {
+        using var s = new TestScene();
+        var disc = Sprite.Procedural("disc", new(100, 100), static (c, r) =>
+        {
+            using var p = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            c.DrawOval(r, p);
+        });
+        var icon = new SceneObject("Icon", s.Root) { SizeDelta = new(400, 400) };
+        icon.AddComponent(new Image { Sprite = disc });
+        icon.AddComponent(new Mask { UseGraphicShape = true, ShowMaskGraphic = false });
+        new SceneObject("Photo", icon).Stretch().AddComponent(new Image { Color = new Color(1, 0, 0) });
+        s.Host.Step();
+        using var frame = s.Host.Paint();
+        Assert.Equal(SKColors.Red, frame.GetPixel(540, 960));
+        Assert.Equal(SKColors.Red, frame.GetPixel(540 + 190, 960));
+        Assert.Equal(SKColors.Black, frame.GetPixel(540 + 180, 960 + 180));
+    }
 }

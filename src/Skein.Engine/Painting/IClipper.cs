@@ -11,6 +11,9 @@ public interface IClipper
     /// <summary>When true, the object's own graphics are not painted (the mask only clips).</summary>
     bool HidesOwnGraphics { get; }
 
+    /// <summary>When true, children are cut to the shape of the object's own graphic instead of by <see cref="ApplyClip"/>.</summary>
+    bool ShapedByGraphic => false;
+
     /// <summary>Clips <paramref name="canvas"/>, whose matrix is the object's, to the mask's shape in the local rectangle.</summary>
     void ApplyClip(SKCanvas canvas, SKRect localRect);
 

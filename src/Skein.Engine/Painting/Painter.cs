@@ -93,12 +93,46 @@ internal sealed partial class Painter(GameEngine engine)
                 // A mask entirely off screen (a scrolled-away list row's viewport) hides its whole subtree.
                 return;
             }
-            sk.Save();
-            o.Clipper!.ApplyClip(sk, rect);
+            if (o.Clipper!.ShapedByGraphic)
+            {
+                // Children paint into a layer that the object's own graphic then cuts to its shape.
+                sk.SaveLayer(rect, null);
+            }
+            else
+            {
+                sk.Save();
+                o.Clipper!.ApplyClip(sk, rect);
+            }
         }
+        var shaped = clipped && o.Clipper!.ShapedByGraphic;
+        if (!clipped || !o.Clipper!.HidesOwnGraphics)
+        {
+            PaintGraphics(sk, o, world, rect, alpha);
+        }
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            PaintNode(sk, children[i], world, size, o.Pivot, alpha, isStart: false);
+        }
+        if (shaped)
+        {
+            sk.SetMatrix(world);
+            sk.SaveLayer(rect, cutPaint);
+            PaintGraphics(sk, o, world, rect, 1);
+            sk.Restore();
+        }
+        if (clipped)
+        {
+            sk.Restore();
+        }
+    }
+
+    private readonly SKPaint cutPaint = new() { BlendMode = SKBlendMode.DstIn };
+
+    private void PaintGraphics(SKCanvas sk, SceneObject o, SKMatrix world, SKRect rect, float alpha)
+    {
         var components = o.Components;
-        var showOwn = !clipped || !o.Clipper!.HidesOwnGraphics;
-        for (var i = 0; i < components.Count && showOwn; i++)
+        for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
@@ -125,15 +159,6 @@ internal sealed partial class Painter(GameEngine engine)
                     Log.Exception(e, $"painting {graphic} threw: {e.Message}");
                 }
             }
-        }
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            PaintNode(sk, children[i], world, size, o.Pivot, alpha, isStart: false);
-        }
-        if (clipped)
-        {
-            sk.Restore();
         }
     }
 

@@ -24,7 +24,12 @@ public sealed class Mask : Component, IClipper
     /// <summary>When false, the object's own graphic is not painted, only used as the clip.</summary>
     public bool ShowMaskGraphic { get; set; } = true;
 
+    /// <summary>Cuts children to the shape (the alpha) of the object's own graphic, such as a circular icon; hits still use the rectangle.</summary>
+    public bool UseGraphicShape { get; set; }
+
     public bool IsClipping => IsActiveAndEnabled;
+
+    public bool ShapedByGraphic => UseGraphicShape;
 
     public bool HidesOwnGraphics => !ShowMaskGraphic;
 
