@@ -44,19 +44,19 @@ public sealed partial class ParticleSystem : Graphic
     /// <summary>Runs on real time, so that it goes on while the game is paused.</summary>
     public bool UseUnscaledTime { get; set; }
 
-    public Range StartLifetime { get; set; } = new(1, 1);
+    public RandomRange StartLifetime { get; set; } = new(1, 1);
 
     /// <summary>Canvas units per second.</summary>
-    public Range StartSpeed { get; set; } = new(200, 200);
+    public RandomRange StartSpeed { get; set; } = new(200, 200);
 
     /// <summary>Canvas units across.</summary>
-    public Range StartSize { get; set; } = new(20, 20);
+    public RandomRange StartSize { get; set; } = new(20, 20);
 
     /// <summary>Degrees.</summary>
-    public Range StartRotation { get; set; }
+    public RandomRange StartRotation { get; set; }
 
     /// <summary>Degrees per second.</summary>
-    public Range StartSpin { get; set; }
+    public RandomRange StartSpin { get; set; }
 
     public Color StartColor { get; set; } = Color.White;
 
