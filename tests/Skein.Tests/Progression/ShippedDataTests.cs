@@ -1,6 +1,7 @@
 using Skein.Authored;
 using Skein.Game;
 using Skein.Packs;
+using Zarnel.RemoteConfig;
 
 namespace Skein.Tests.Progression;
 
@@ -78,5 +79,25 @@ public sealed class ShippedDataTests : IDisposable
         // Each line is won once at most outside the regular end cycle; the top rank must not need more.
         Assert.True(RankLadder.Thresholds[^1] <= lines.Distinct().Count());
         Assert.False(fx.Logged("refused"));
+    }
+
+    [Fact]
+    public void EveryShippedConfigFileIsAParameterObjectAndEveryListIsAParameterOfTheRemoteConfiguration()
+    {
+        var remote = fx.StartRemote();
+        var config = Path.Combine(fx.Content, "config");
+        Assert.All(Directory.GetFiles(config, "*.json"), f => Assert.NotEmpty(RemoteConfigSources.Parse(File.ReadAllText(f))));
+        Assert.False(fx.Logged("is ignored"));
+
+        // The progression's defaults must be the very texts the remote configuration holds, under the same names.
+        var modes = StorageKeys.Difficulties.Concat(StorageKeys.Difficulties.Select(d => "time_trial_" + d)).ToArray();
+        var lists = modes.SelectMany(m => new[] { StorageKeys.Packs(m), StorageKeys.PremiumPacks(m) })
+            .Append(StorageKeys.Levels("regular")).Append(StorageKeys.Packs("daily")).Append(StorageKeys.Packs("weekly"));
+        var shipped = new ShippedConfig(config);
+        Assert.All(lists, k =>
+        {
+            Assert.True(remote.HasKey(k), k + " is no remote parameter");
+            Assert.Equal(shipped.Get(k), remote.GetString(k));
+        });
     }
 }
