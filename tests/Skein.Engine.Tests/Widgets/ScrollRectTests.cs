@@ -116,6 +116,16 @@ public class ScrollRectTests
         Assert.Equal(1400, f.Content.AnchoredPosition.Y, 0.5f);
         f.Scroll.VerticalNormalizedPosition = 0.5f;
         Assert.Equal(700, f.Content.AnchoredPosition.Y, 0.5f);
+
+        // A gliding scroll gets there in its time; a wheel turn on the way takes over.
+        f.Scroll.ScrollTo(f.Content.Find("Row0")!, 0.3f);
+        f.Scene.Player.Step(0.4f);
+        Assert.Equal(0, f.Content.AnchoredPosition.Y, 0.5f);
+        f.Scroll.ScrollTo(f.Content.Find("Row19")!, 0.3f);
+        f.Scene.Host.Step();
+        f.Scene.Player.Scroll("List/Viewport", -50);
+        f.Scene.Player.Step(0.4f);
+        Assert.Equal(0, f.Content.AnchoredPosition.Y, 0.5f);
     }
 
     [Fact]

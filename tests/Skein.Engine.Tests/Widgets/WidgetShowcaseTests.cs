@@ -30,4 +30,18 @@ public class WidgetShowcaseTests
         var px = s.Host.PixelAt(200, (int)(1920 - panelTop + 12));
         Assert.Equal(Showcase.Panel.ToSKColor(), px);
     }
+
+    [Fact]
+    public void ASettledScreenOfWidgetsNeedsNoPaintAndAllocatesNothing()
+    {
+        using var s = new TestScene(540, 960);
+        var screen = new Showcase(s.Root);
+        s.Player.Step(4);
+        Assert.False(screen.Confetti.IsAlive);
+        s.Host.Paint().Dispose();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        s.Host.Step(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(s.Host.LastFrameWantedPaint);
+    }
 }

@@ -25,6 +25,7 @@ public sealed partial class ScrollRect
             outer.OnBeginDrag(e);
             return;
         }
+        StopGlide();
         velocity = Vector2.Zero;
         dragging = true;
         pointerStart = View.CanvasToLocal(e.PressPosition);
@@ -78,6 +79,7 @@ public sealed partial class ScrollRect
         {
             return;
         }
+        StopGlide();
         UpdateBounds();
         var delta = e.ScrollDelta * ScrollSensitivity;
         if (!Vertical && MathF.Abs(delta.Y) > MathF.Abs(delta.X))

@@ -4,6 +4,8 @@ namespace Skein.Engine;
 
 public sealed partial class ScrollRect
 {
+    private Tween? glide;
+
     /// <summary>Where the view is along the content: 0 left or bottom, 1 right or top.</summary>
     public Vector2 NormalizedPosition
     {
@@ -76,7 +78,14 @@ public sealed partial class ScrollRect
             SetContentAnchoredPosition(to);
             return;
         }
-        content.Value(content.AnchoredPosition, to, duration, SetContentAnchoredPosition, Ease.OutCubic);
+        glide = content.Value(content.AnchoredPosition, to, duration, SetContentAnchoredPosition, Ease.OutCubic);
+    }
+
+    /// <summary>Ends a glide started by <see cref="ScrollTo"/>, for a player who takes over.</summary>
+    private void StopGlide()
+    {
+        glide?.Kill();
+        glide = null;
     }
 
     private float GetNormalizedPosition(int axis)
