@@ -52,10 +52,12 @@ public sealed partial class Dispatcher
 
     private void StepRoutines()
     {
-        // Routines started during this step wait for the next frame; a snapshot keeps the walk stable.
-        var running = routines.ToArray();
-        foreach (var handle in running)
+        // Routines started during this step are appended and wait for the next frame, so the walk stops at
+        // the count it began with. Walking by index, with no copy of the list, keeps a still frame free of garbage.
+        var count = routines.Count;
+        for (var i = 0; i < count; i++)
         {
+            var handle = routines[i];
             if (handle.IsRunning && Ready(handle) && !Advance(handle))
             {
                 handle.IsRunning = false;
