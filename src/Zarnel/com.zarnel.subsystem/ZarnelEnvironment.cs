@@ -27,8 +27,12 @@ public sealed class ZarnelEnvironment
 
     public TimeProvider Clock => Host.Clock;
 
-    /// <summary>The framework's random stream, seeded by the host.</summary>
-    public Random Random => random ??= new Random(Host.RandomSeed);
+    /// <summary>The framework's random stream, seeded by the host; the runtime passes the one it drew the device id from.</summary>
+    public Random Random
+    {
+        get => random ??= new Random(Host.RandomSeed);
+        init => random = value;
+    }
 
     /// <summary>A random identifier drawn from <see cref="Random"/>.</summary>
     public Guid NewGuid() => NewGuid(Random);

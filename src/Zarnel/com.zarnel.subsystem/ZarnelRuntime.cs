@@ -48,11 +48,14 @@ public sealed class ZarnelRuntime : IDisposable
         var early = new EarlyLog();
         Log.Output = early;
         var store = new PreferenceFileStore(dir, host.Clock);
+
+        // One stream for the whole run, so the device id and every later draw (the loading sequence id) differ.
+        var random = new Random(host.RandomSeed);
         var deviceId = store.GetString(DeviceIdKey);
         if (string.IsNullOrEmpty(deviceId))
         {
             // Random, made once per installation; no hardware identifier is read.
-            deviceId = ZarnelEnvironment.NewGuid(new Random(host.RandomSeed)).ToString("N");
+            deviceId = ZarnelEnvironment.NewGuid(random).ToString("N");
             store.SetString(DeviceIdKey, deviceId);
             store.Save();
         }
@@ -69,6 +72,7 @@ public sealed class ZarnelRuntime : IDisposable
             Store = store,
             Events = events,
             DeviceId = deviceId,
+            Random = random,
         };
         return new ZarnelRuntime(environment, store, log, new Dispatcher(host.Clock));
     }

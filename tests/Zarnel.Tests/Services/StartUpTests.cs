@@ -48,6 +48,10 @@ public class StartUpTests
         var log = File.ReadAllLines(data.File("skein.log"));
         Assert.Matches("^Skein 0\\.0\\.0 device [0-9a-f]{32}$", log[0]);
 
+        // The loading sequence is drawn after the device id on the first run; the two are independent.
+        var sequence = lines.First(l => l.GetProperty("name").GetString() == "loading_start").GetProperty("parameters").GetProperty("loading_sequence_id").GetString();
+        Assert.NotEqual(Guid.Parse(log[0][^32..]), Guid.Parse(sequence!));
+
         var second = new Game();
         using (var host = HeadlessHost.Start(second.Compose, new HeadlessOptions { DataDirectory = data.Path }))
         {
