@@ -104,17 +104,44 @@ public class RemoteConfigTests : FrameworkTest
     }
 
     [Fact]
-    public void AHangingServerNeitherDelaysStartUpNorStopsTheGame()
+    public void StartUpAndFramesGoOnWhileTheServerHoldsItsAnswer()
+    {
+        using var release = new ManualResetEventSlim(false);
+        var releasedByTheTest = false;
+
+        // The answer is held until the test lets it go. Had start-up or a frame waited for it, nothing would let it
+        // go but the safety limit, and the answer would come without the test's release.
+        using var server = new LoopbackServer(async _ =>
+        {
+            await Task.Run(() => release.Wait(TimeSpan.FromSeconds(60)));
+            releasedByTheTest = release.IsSet;
+            return (200, "{\"mode\": \"late\"}");
+        });
+        using var host = new TestHost(Clock, new SocketsHttpHandler());
+        var system = Start(host, new ZarnelSettings { RemoteConfigUrl = server.Address.ToString() }, timeout: 120);
+        for (var i = 0; i < 30; i++)
+        {
+            Step();
+        }
+
+        Assert.True(system.Initialized);
+        Assert.True(system.Fetching);
+        Assert.Equal([true], fetches);
+        release.Set();
+        StepUntil(() => fetches.Count == 2);
+        Assert.True(releasedByTheTest);
+        Assert.Equal("late", system.GetString("mode"));
+    }
+
+    [Fact]
+    public void AHangingServerEndsInALoggedTimeOutAndTheLastGoodValues()
     {
         using var server = LoopbackServer.Hanging(TimeSpan.FromSeconds(30));
         using var host = new TestHost(Clock, new SocketsHttpHandler());
-        var watch = System.Diagnostics.Stopwatch.StartNew();
         var system = Start(host, new ZarnelSettings { RemoteConfigUrl = server.Address.ToString() }, timeout: 0.3);
-        Assert.True(watch.ElapsedMilliseconds < 1000, watch.ElapsedMilliseconds + " ms");
-        Step();
-        Assert.True(system.Initialized);
         StepUntil(() => fetches.Count == 2);
         Assert.False(fetches[1]);
+        Assert.False(system.Fetching);
         Assert.True(Logged.Has("no answer within 0.3 s"));
     }
 

@@ -29,22 +29,36 @@ public class PreferenceFileStoreTests : FrameworkTest
         using var dir = new TempDir();
         using var gate = new ManualResetEventSlim(false);
         var big = new string('7', 1 << 20);
-        using (var store = new PreferenceFileStore(dir.Path, Clock) { StepHook = _ => gate.Wait() })
+        var frameThread = Environment.CurrentManagedThreadId;
+        var onFrameThread = false;
+        var heldTooLong = false;
+
+        // The writer is held at every step until the frames are done. Were Save to write itself, the hook would run
+        // on this thread; were it to wait for the writer, the gate's generous safety limit would run out.
+        void Hold(WriteStep step)
         {
-            var watch = Stopwatch.StartNew();
+            onFrameThread |= Environment.CurrentManagedThreadId == frameThread;
+            if (!onFrameThread && !gate.Wait(TimeSpan.FromSeconds(60)))
+            {
+                heldTooLong = true;
+            }
+        }
+
+        using (var store = new PreferenceFileStore(dir.Path, Clock) { StepHook = Hold })
+        {
             for (var i = 0; i < 10; i++)
             {
                 store.SetString("dots", big + i);
                 store.Save();
             }
 
-            watch.Stop();
-            Assert.True(watch.ElapsedMilliseconds < 1000, watch.ElapsedMilliseconds + " ms");
-            Assert.False(store.WaitForWrites(TimeSpan.FromMilliseconds(50)));
+            Assert.False(store.WaitForWrites(TimeSpan.Zero));
             gate.Set();
-            Assert.True(store.WaitForWrites(TimeSpan.FromSeconds(10)));
+            Assert.True(store.WaitForWrites(TimeSpan.FromSeconds(30)));
         }
 
+        Assert.False(onFrameThread);
+        Assert.False(heldTooLong);
         using var again = new PreferenceFileStore(dir.Path, Clock);
         Assert.Equal(big + 9, again.GetString("dots"));
     }
