@@ -3,6 +3,8 @@ using Skein.Headless;
 
 namespace Skein.Tests.Composition;
 
+// The framework's dispatcher, facade and log are static per run, so this takes turns with the other framework tests.
+[Collection("Progression")]
 public class StillFrameTests
 {
     [Fact]
