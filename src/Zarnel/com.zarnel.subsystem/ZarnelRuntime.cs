@@ -96,10 +96,13 @@ public sealed class ZarnelRuntime : IDisposable
                 facade?.Notify(FacadeEvents.FocusGained);
                 break;
             case AppNotice.Pause:
+                // The loading clock stops while the application is paused, so loading times leave the pause out.
+                LoadingTime.Pause(this);
                 facade?.Notify(FacadeEvents.Pause, true);
                 OnPause.Invoke();
                 break;
             case AppNotice.Resume:
+                LoadingTime.Resume(this);
                 facade?.Notify(FacadeEvents.Pause, false);
                 break;
             case AppNotice.Quit:

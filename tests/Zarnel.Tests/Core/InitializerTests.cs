@@ -162,4 +162,18 @@ public class InitializerTests : FrameworkTest
         Assert.False(p.TryGetProperty("seconds_since_focus_lost", out _));
         Assert.False(store.HasKey(AppKillDetection.KeyPrefix + "quit"));
     }
+
+    [Fact]
+    public void TheLoadingClockLeavesOutTheTimeTheApplicationSpentPaused()
+    {
+        using var host = new TestHost(Clock);
+        using var runtime = ZarnelRuntime.Open(host.Context, "Skein");
+        Clock.Advance(2);
+        runtime.Notice(Skein.Engine.Hosting.AppNotice.Pause);
+        Clock.Advance(60);
+        Assert.Equal(2, LoadingTime.Current, 3);
+        runtime.Notice(Skein.Engine.Hosting.AppNotice.Resume);
+        Clock.Advance(1);
+        Assert.Equal(3, LoadingTime.Current, 3);
+    }
 }
