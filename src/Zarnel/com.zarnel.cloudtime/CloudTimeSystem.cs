@@ -11,6 +11,7 @@ namespace Zarnel.CloudTime;
 public sealed class CloudTimeSystem : _ZarnelSystem
 {
     private static readonly ZarnelLogger Logger = new("CloudTime");
+    private static readonly long MaxUnixSeconds = (long)(DateTime.MaxValue - DateTime.UnixEpoch).TotalSeconds;
     private bool resumeHooked;
 
     public required ZarnelEnvironment Environment { get; init; }
@@ -100,6 +101,13 @@ public sealed class CloudTimeSystem : _ZarnelSystem
             {
                 u.TryGetInt64(out unix);
             }
+        }
+
+        // A time past the calendar's end is a broken answer, not a time: it fails like any other.
+        if (unix > MaxUnixSeconds)
+        {
+            Failed("unixtime " + unix.ToString(System.Globalization.CultureInfo.InvariantCulture) + " is out of range");
+            return;
         }
 
         var now = Environment.Clock.GetUtcNow().UtcDateTime;

@@ -117,6 +117,7 @@ public class SmallServiceTests : FrameworkTest
     [InlineData(200, "{\"unixtime\": 1900000000}", 1900000000L)]
     [InlineData(200, "{\"unixtime\": 0}", 0L)]
     [InlineData(200, "garbage", -1L)]
+    [InlineData(200, "{\"unixtime\": 99999999999999}", -1L)]
     [InlineData(404, "{}", -1L)]
     public async Task TheTimeServiceSetsTheOffsetOrLeavesTheDeviceClock(int status, string body, long unix)
     {
