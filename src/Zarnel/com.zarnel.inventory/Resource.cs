@@ -24,14 +24,19 @@ public class Resource : IntVariable
     public void Award(int amount, string source)
     {
         var before = Value;
-        Value = before + amount;
-        Report("resource_source", before + amount, amount, before, source, " - SendSourceEvent error: ");
+
+        // A balance saturates rather than wrapping round to a negative one.
+        var after = (int)Math.Clamp((long)before + amount, int.MinValue, int.MaxValue);
+        Value = after;
+        Report("resource_source", after, amount, before, source, " - SendSourceEvent error: ");
     }
 
     public bool TrySpend(int amount, string source)
     {
         var before = Value;
-        if (before < amount)
+
+        // A negative price (a slip in remote data) would pay the player; it is refused like a short balance.
+        if (amount < 0 || before < amount)
         {
             return false;
         }

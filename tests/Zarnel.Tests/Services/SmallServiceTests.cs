@@ -81,6 +81,12 @@ public class SmallServiceTests : FrameworkTest
         Assert.Contains("\"name\":\"resource_source\"", lines[0], StringComparison.Ordinal);
         Assert.Contains("\"pre_sink_balance\":7", lines[1], StringComparison.Ordinal);
         Assert.Contains("\"balance\":2", lines[1], StringComparison.Ordinal);
+
+        // A negative price would pay the player, and a balance never wraps round.
+        Assert.False(coins.TrySpend(-10, "shop"));
+        Assert.Equal(2, coins.Value);
+        coins.Award(int.MaxValue, "gift");
+        Assert.Equal(int.MaxValue, coins.Value);
     }
 
     [Fact]
