@@ -29,14 +29,14 @@ public class SceneLoadingTests
         using var host = Start(built);
         var e = host.Engine;
         var load = e.Scenes.LoadAsync(1);
-        load.AllowSceneActivation = false;
+        load.AllowActivation = false;
         var completed = 0;
         load.Completed += _ => completed++;
         host.Step(10);
         Assert.Equal(0.9f, load.Progress);
         Assert.False(load.IsDone);
         Assert.NotNull(e.Find("LoadingRoot"));
-        load.AllowSceneActivation = true;
+        load.AllowActivation = true;
         host.Step();
         Assert.True(load.IsDone);
         Assert.Equal(1, completed);

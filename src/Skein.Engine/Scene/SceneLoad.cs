@@ -10,7 +10,7 @@ public enum LoadSceneMode
 
 /// <summary>
 /// A scene load in progress. It reports 0.9 once loaded and waits there while
-/// <see cref="AllowSceneActivation"/> is false; on activation it builds the scene and reaches 1.
+/// <see cref="AllowActivation"/> is false; on activation it builds the scene and reaches 1.
 /// </summary>
 public sealed class SceneLoad
 {
@@ -28,7 +28,7 @@ public sealed class SceneLoad
     public float Progress { get; internal set; }
 
     /// <summary>When false, the load stops at 0.9 until it is set to true.</summary>
-    public bool AllowSceneActivation { get; set; } = true;
+    public bool AllowActivation { get; set; } = true;
 
     /// <summary>True once the scene is built and active.</summary>
     public bool IsDone { get; internal set; }

@@ -60,7 +60,7 @@ public sealed partial class SceneManager
                 load.Progress = 0.9f;
                 continue;
             }
-            if (load.AllowSceneActivation)
+            if (load.AllowActivation)
             {
                 loads.RemoveAt(i);
                 Activate(load);
