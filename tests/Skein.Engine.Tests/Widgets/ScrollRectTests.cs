@@ -53,6 +53,12 @@ public class ScrollRectTests
         f.Scene.Player.Scroll("List/Viewport", 50);
         Assert.Equal(400, f.Content.AnchoredPosition.Y, 0.01f);
         Assert.Equal(0, f.Scroll.VerticalNormalizedPosition, 0.001f);
+
+        // Content destroyed elsewhere leaves a scroll view that ignores the wheel.
+        f.Content.Destroy();
+        f.Scene.Player.Scroll("List/Viewport", 1);
+        f.Scene.Host.Step();
+        Assert.Null(f.Scroll.Content);
     }
 
     [Fact]

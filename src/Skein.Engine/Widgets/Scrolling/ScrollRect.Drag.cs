@@ -12,7 +12,7 @@ public sealed partial class ScrollRect
     public void OnBeginDrag(PointerEvent e)
     {
         routed = null;
-        if (content is null)
+        if (!HasContent())
         {
             return;
         }
@@ -40,7 +40,7 @@ public sealed partial class ScrollRect
             routed.OnDrag(e);
             return;
         }
-        if (!dragging || content is null)
+        if (!dragging || !HasContent())
         {
             return;
         }
@@ -75,7 +75,7 @@ public sealed partial class ScrollRect
 
     public void OnScroll(PointerEvent e)
     {
-        if (content is null)
+        if (!HasContent())
         {
             return;
         }

@@ -13,7 +13,7 @@ public sealed partial class ScrollRect
 
     protected override void LateUpdate()
     {
-        if (content is null)
+        if (!HasContent())
         {
             return;
         }
@@ -118,7 +118,7 @@ public sealed partial class ScrollRect
     {
         var view = View;
         viewBounds = view.LocalRect;
-        if (content is null)
+        if (!HasContent())
         {
             contentBounds = viewBounds;
             return;

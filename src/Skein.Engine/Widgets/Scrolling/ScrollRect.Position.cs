@@ -36,7 +36,7 @@ public sealed partial class ScrollRect
     /// </summary>
     public void ScrollTo(SceneObject target, float duration = 0)
     {
-        if (content is null)
+        if (!HasContent())
         {
             return;
         }
@@ -101,7 +101,7 @@ public sealed partial class ScrollRect
 
     private void SetNormalizedPosition(float value, int axis)
     {
-        if (content is null)
+        if (!HasContent())
         {
             return;
         }

@@ -86,6 +86,17 @@ public sealed partial class ScrollRect : Component, IBeginDragHandler, IDragHand
         velocity = Vector2.Zero;
     }
 
+    /// <summary>False without content; content destroyed elsewhere is let go of.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(content))]
+    private bool HasContent()
+    {
+        if (content is { IsDestroyed: true })
+        {
+            content = null;
+        }
+        return content is not null;
+    }
+
     private void OnHorizontalBar(float value) => SetNormalizedPosition(value, 0);
 
     private void OnVerticalBar(float value) => SetNormalizedPosition(value, 1);
