@@ -78,6 +78,21 @@ public class BasicElementTests
     }
 
     [Fact]
+    public void ACaptionBuiltAgainIsInsetByItsMarginsAgain()
+    {
+        using var engine = new Headless();
+        var button = new ButtonWithText("Go", null);
+        var styles = Styles.Of(new ButtonStyle { textStyle = new TextStyle { margin = new Margins(new Vector4(10, 0, 30, 0)) } });
+
+        button.Instantiate(null, styles);
+        var first = button._text.SceneObject;
+        button.Instantiate(null, styles);
+
+        Assert.NotSame(first, button._text.SceneObject);
+        Assert.Equal((360f, 360f), (first.Size.X, button._text.SceneObject.Size.X));
+    }
+
+    [Fact]
     public void SeparatorTakesItsHeightAndTextLookFromTheNearestSeparatorStyle()
     {
         using var engine = new Headless();

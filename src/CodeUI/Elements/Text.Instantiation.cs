@@ -13,6 +13,8 @@ public partial class Text
 
     public override void Instantiate(SceneObject? parent, Styles? styles)
     {
+        // A new object starts without the inset that styling gave an earlier one.
+        ResetMargins();
         base.Instantiate(parent, styles);
         var label = SceneObject.AddComponent(new Label());
         label.Text = _text;

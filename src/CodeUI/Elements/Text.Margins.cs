@@ -23,4 +23,6 @@ public partial class Text
         o.OffsetMax -= new Vector2(change.Z, change.Y);
         _appliedMargin = margins.value;
     }
+
+    private void ResetMargins() => _appliedMargin = Vector4.Zero;
 }
