@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Skein.Engine.Text;
+
 namespace CodeUI.Tests;
 
 public class ControlTests
@@ -38,5 +41,26 @@ public class ControlTests
 
         Assert.Equal(("xyz", "xyz"), (input.Text, ended));
         Assert.Equal(InputField.PlaceholderColor, input.PlaceholderColor);
+    }
+
+    [Fact]
+    public void InputStyleGivesThePaintedTextItsTypefaceMaterialAndColours()
+    {
+        using var engine = new Headless();
+        var fonts = FontLibrary.Default;
+        var material = new Skein.Engine.Text.TextStyle { LetterSpacing = 4, Outline = new TextOutline(2, SKColors.Black) };
+        var style = new InputStyle
+        {
+            placeholderStyle = new TextStyle { color = new Color(0, 1, 0, 0.5f) },
+            textStyle = new TextStyle { bold = true, color = Color.White, fontStyle = new FontStyle { font = fonts, material = material } },
+        };
+        var field = new InputField();
+
+        new Screen("Form", children: [field], styles: Styles.Of(style)).Instantiate(null);
+        var input = field._textArea.SceneObject.Require<TextInput>();
+
+        Assert.Same(fonts, input.Fonts);
+        Assert.Equal((true, 4f, material.Outline), (input.Style.Bold, input.Style.LetterSpacing, input.Style.Outline));
+        Assert.Equal((Color.White, new Color(0, 1, 0, 0.5f)), (input.Color, input.PlaceholderColor));
     }
 }

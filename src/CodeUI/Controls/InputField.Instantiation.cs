@@ -15,12 +15,22 @@ public partial class InputField
         }
 
         // The engine's text input paints its own text and placeholder, in the looks the two texts were
-        // given, and clips them to the text area itself, so the area needs no mask of its own.
+        // given (typeface, weight and glyph material from the text, colour from each), and clips them
+        // to the text area itself, so the area needs no mask of its own.
         var input = _textArea.SceneObject.AddComponent(new TextInput());
         input.Placeholder = _placeholder._text;
         input.PlaceholderColor = _placeholder.TextComponent.Color;
         input.Color = _text.TextComponent.Color;
-        input.Style = input.Style with { Bold = _text.TextComponent.Bold };
+        var look = _text.TextComponent;
+        input.Fonts = look.Fonts;
+        input.Style = input.Style with
+        {
+            Bold = look.Bold,
+            Gradient = look.Style.Gradient,
+            Shadow = look.Style.Shadow,
+            Outline = look.Style.Outline,
+            LetterSpacing = look.Style.LetterSpacing,
+        };
         input.Text = _initialValue;
         input.EditEnded += text => _onEndEdit?.Invoke(text);
         _placeholder.SceneObject.SetActive(false);
