@@ -42,6 +42,7 @@ public class DropdownTests
         Assert.Empty(dropdown.GetOptions());
         dropdown.SetOptions(null);
         Assert.Empty(dropdown.GetOptions());
+        Assert.Equal([Dropdown.NO_OPTIONS], dropdown._dropdownComponent.Options);
         dropdown.SetOptions(["Easy", "Hard"]);
         Assert.Equal(["Easy", "Hard"], dropdown.GetOptions());
         Assert.Equal(["Easy", "Hard"], dropdown._dropdownComponent.Options);

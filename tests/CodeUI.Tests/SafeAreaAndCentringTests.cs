@@ -55,4 +55,20 @@ public class SafeAreaAndCentringTests
         Assert.Equal(1000, minimum.MinWidth);
         Assert.True(scroll._content.SceneObject.Size.X >= 1000);
     }
+
+    [Fact]
+    public void CentredVerticalContentKeepsTheViewportHeightMeasuredWhenBuilt()
+    {
+        using var engine = new Headless();
+        var scroll = new VerticalScroll(centerElements: true, children: [new Button(null)]);
+        var frame = new Element("frame", [scroll], anchorMin: new(0.5f, 0.5f), anchorMax: new(0.5f, 0.5f), sizeDelta: new Vector2(800, 600));
+        frame.Instantiate(null, null);
+        var minimum = scroll._content.SceneObject.Require<Skein.Engine.LayoutElement>();
+
+        frame.SceneObject.SizeDelta = new Vector2(800, 900);
+        engine.Host.Step();
+
+        Assert.Equal(600, minimum.MinHeight);
+        Assert.True(scroll._content.SceneObject.Size.Y >= 600);
+    }
 }
