@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Skein.Engine.Text;
+using SkiaSharp;
 
 namespace CodeUI.Tests;
 
