@@ -197,12 +197,15 @@ public class InputTests
     {
         using var s = new TestScene(540, 960);
         var log = new List<string>();
-        foreach (var (name, x) in new[] { ("A", -200f), ("B", 0f), ("C", 200f) })
+        var cells = new List<SceneObject>();
+        foreach (var (name, x) in new[] { ("A", -200f), ("B", 0f), ("C", 200f), ("D", 200f) })
         {
-            s.Box(name, new(x, 0), new(190, 190)).AddComponent(new Cell { Log = log });
+            var cell = s.Box(name, new(x, name == "D" ? 200 : 0), new(190, 190));
+            cell.AddComponent(new Cell { Log = log });
+            cells.Add(cell);
         }
-        s.Player.Drag(new Vector2(340, 960), new Vector2(740, 960));
-        Assert.Equal(["down A", "enter B", "enter C", "up A"], log);
+        s.Player.DragThrough(cells[0], cells[2], cells[3]);
+        Assert.Equal(["down A", "enter B", "enter C", "enter D", "up A"], log);
     }
 
     private sealed class Spawner : Component, IPointerClickHandler

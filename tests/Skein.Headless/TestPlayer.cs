@@ -31,10 +31,25 @@ public sealed class TestPlayer(HeadlessHost host)
     public bool Exists(string path) => Engine.Find(path) is { ActiveInHierarchy: true };
 
     /// <summary>Taps the centre of the object at <paramref name="path"/>, failing when something else covers it.</summary>
-    public void Tap(string path)
+    public void Tap(string path) => Tap(Find(path));
+
+    /// <summary>Taps the centre of <paramref name="o"/>, failing when something else covers it.</summary>
+    public void Tap(SceneObject o) => TapScreen(Reachable(o));
+
+    /// <summary>Presses on the first object and drags through the centres of the others, releasing on the last (a path across board cells).</summary>
+    public void DragThrough(params SceneObject[] objects)
     {
-        var o = Find(path);
-        TapScreen(Reachable(o));
+        if (objects.Length < 2)
+        {
+            throw new ArgumentException("a drag needs at least two objects", nameof(objects));
+        }
+        var points = new Vector2[objects.Length];
+        points[0] = Reachable(objects[0]);
+        for (var i = 1; i < objects.Length; i++)
+        {
+            points[i] = Engine.Camera.CanvasToScreen(objects[i].CanvasCenter);
+        }
+        DragScreen(points);
     }
 
     /// <summary>Presses and releases at a canvas point.</summary>
