@@ -68,6 +68,7 @@ public sealed partial class ProgressionAssets
         a.BuildPacks();
         a.BuildProgress();
         a.BuildPuzzles();
+        a.BuildTimeTrial();
         return a;
     }
 

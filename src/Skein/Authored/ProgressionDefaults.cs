@@ -20,4 +20,9 @@ public static class ProgressionDefaults
 
     /// <summary>Regular levels at which the progression event is sent.</summary>
     public static readonly int[] ProgressionEvents = [5, 10, 20, 30, 50, 75, 100, 150, 200, 300, 500, 750, 1000, 1500, 2000];
+
+    /// <summary>Seconds a time-trial level allows, Beginner to Insane.</summary>
+    public static readonly int[] TimeTrialLimits = [60, 90, 120, 150, 180];
+
+    public const string TimeTrialConfig = "{\"enabled\":true,\"usageLimitPerLevel\":2,\"extraSecondsRewards\":[20,15]}";
 }

@@ -17,6 +17,18 @@ public static class StorageKeys
     public const string SkipToLevel = "skip_to_level";
     public const string RankRewards = "rank_rewards";
 
+    /// <summary>The time trial's extra-time offer record.</summary>
+    public const string TimeTrialConfig = "time_trial_config";
+
+    public const string PendingRewards = "PlayerData_PendingRewards";
+
+    /// <summary>Collectible keys shown by a reward popup and not yet collected, apart from the hints.</summary>
+    public const string PendingKeyRewards = "PlayerData_PendingKeyRewards";
+
+    public const string AutoCompletesUsed = "PlayerData_AutoCompletesUsed";
+
+    public const string DotsConnectedMap = "PlayerData_DotsConnectedMap";
+
     /// <summary>"PlayerData_BeginnerProgress" and its siblings.</summary>
     public static string FreePlayProgress(string difficulty) => "PlayerData_" + Title(difficulty) + "Progress";
 
@@ -58,6 +70,9 @@ public static class StorageKeys
     public static string OverrideEnabled(string mode) => mode + "_levels_override_enabled";
 
     public static string Rewards(string mode) => mode + "_rewards";
+
+    /// <summary>The seconds a time-trial level of the difficulty allows: "time_trial_limit_beginner".</summary>
+    public static string TimeTrialLimit(string difficulty) => "time_trial_limit_" + difficulty;
 
     private static string Title(string s) => char.ToUpperInvariant(s[0]) + s[1..];
 }

@@ -1,0 +1,82 @@
+using Skein.Packs;
+using Skein.Tests.Progression;
+using Skein.TimeTrial;
+
+namespace Skein.Tests.Flow;
+
+[Collection("Progression")]
+public sealed class TimeTrialConfigTests : IDisposable
+{
+    private const string Shipped = "{\"time_trial_config\":{\"enabled\":true,\"usageLimitPerLevel\":3,\"extraSecondsRewards\":[15,10]},\"time_trial_limit_beginner\":5,\"time_trial_limit_hard\":30}";
+    private readonly ProgressionFixture fx = new(ContentFolder.Make(3, Shipped));
+
+    public void Dispose() => fx.Dispose();
+
+    private static string Offer(TimeTrialConfig c) => c.enabled + " " + c.usageLimitPerLevel + " [" + string.Join(",", c.extraSecondsRewards) + "]";
+
+    [Theory]
+    [InlineData("", "True 3 [15,10]", false)]
+    [InlineData("{\"enabled\":false,\"usageLimitPerLevel\":1,\"extraSecondsRewards\":[30]}", "False 1 [30]", false)]
+    [InlineData("{\"enabled\":true,\"usageLimitPerLevel\":2", "True 3 [15,10]", true)]
+    [InlineData("{\"enabled\":true,\"usageLimitPerLevel\":2,\"extraSecondsRewards\":[]}", "True 3 [15,10]", true)]
+    [InlineData("{\"enabled\":true,\"usageLimitPerLevel\":-1,\"extraSecondsRewards\":[5]}", "True 3 [15,10]", true)]
+    [InlineData("{\"enabled\":true,\"usageLimitPerLevel\":2,\"extraSecondsRewards\":[5,0]}", "True 3 [15,10]", true)]
+    [InlineData("null", "True 3 [15,10]", true)]
+    public void TheRemoteOfferIsTakenOrRefusedForTheShippedOne(string remote, string offer, bool refused)
+    {
+        fx.StartRemote(remote.Length == 0 ? "{}" : "{\"time_trial_config\":" + System.Text.Json.JsonSerializer.Serialize(remote) + "}");
+        var a = fx.Assets();
+        Assert.Equal(offer, Offer(a.TimeTrialConfig.Value));
+        Assert.Equal(refused, fx.Logged("time_trial_config is refused"));
+    }
+
+    [Fact]
+    public void EachFetchReplacesTheOfferAndAnEmptyValuePutsTheDefaultBack()
+    {
+        fx.StartRemote("{\"time_trial_config\":\"{\\\"enabled\\\":false,\\\"usageLimitPerLevel\\\":0}\"}");
+        var config = fx.Assets().TimeTrialConfig;
+        Assert.Equal("False 0 []", Offer(config.Value));
+
+        // Starting the remote configuration again completes a new fetch, which the variable follows.
+        fx.StartRemote();
+        Assert.Equal("True 3 [15,10]", Offer(config.Value));
+        fx.StartRemote("{\"time_trial_config\":{\"enabled\":true,\"usageLimitPerLevel\":1,\"extraSecondsRewards\":[9]}}");
+        Assert.Equal("True 1 [9]", Offer(config.Value));
+    }
+
+    [Theory]
+    [InlineData(PackDifficulty.Beginner, 10)]
+    [InlineData(PackDifficulty.Intermediate, 91)]
+    [InlineData(PackDifficulty.Hard, 31)]
+    [InlineData(PackDifficulty.Insane, 181)]
+    [InlineData(PackDifficulty.None, 10)]
+    public void ACountdownStartsOneSecondOverItsLimitAndNeverUnderTen(PackDifficulty difficulty, int seconds)
+    {
+        fx.StartRemote();
+        Assert.Equal(seconds, TimeTrialClock.StartSeconds(fx.Assets().TimeTrialLimits, difficulty));
+    }
+
+    [Fact]
+    public void ExtraTimeRepeatsTheLastEntryAndStopsAtTheLimit()
+    {
+        fx.StartRemote();
+        var config = fx.Assets().TimeTrialConfig;
+        var extra = new TimeTrialExtraTime(() => config.Value);
+        Assert.False(extra.CanOffer(advertReady: false));
+        var granted = new List<int>();
+        while (extra.CanOffer(advertReady: true))
+        {
+            granted.Add(extra.Take());
+        }
+
+        Assert.Equal([17, 12, 12], granted);
+        Assert.Equal(3, extra.Uses);
+    }
+
+    [Fact]
+    public void ADisabledOfferIsNeverMade()
+    {
+        var off = new TimeTrialConfig { enabled = false, usageLimitPerLevel = 5, extraSecondsRewards = [10] };
+        Assert.False(new TimeTrialExtraTime(() => off).CanOffer(advertReady: true));
+    }
+}
