@@ -69,6 +69,7 @@ public sealed partial class ProgressionAssets
         a.BuildProgress();
         a.BuildPuzzles();
         a.BuildTimeTrial();
+        a.BuildFlow();
         return a;
     }
 

@@ -20,6 +20,9 @@ public static class StorageKeys
     /// <summary>The time trial's extra-time offer record.</summary>
     public const string TimeTrialConfig = "time_trial_config";
 
+    /// <summary>The remote choice of first-run tutorial variant, 1-based; 0 turns it off.</summary>
+    public const string TutorialVariant = "ftue_part1_variant";
+
     public const string PendingRewards = "PlayerData_PendingRewards";
 
     /// <summary>Collectible keys shown by a reward popup and not yet collected, apart from the hints.</summary>

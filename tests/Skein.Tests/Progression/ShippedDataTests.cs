@@ -49,6 +49,7 @@ public sealed class ShippedDataTests : IDisposable
         Assert.All(Enum.GetValues<ERanks>().Skip(1), r => Assert.True(a.Ranks.GetRankReward(r)!.Rewards[0].amount > 0));
         Assert.NotEmpty(a.SkipToLevel.ObjectValue.gateways);
         Assert.True(a.Hints.Value > 0);
+        Assert.Equal(1, a.TutorialVariant.Value);
         Assert.True(a.TimeTrialConfig.Value is { enabled: true, usageLimitPerLevel: > 0 });
         Assert.All(Enumerable.Range(1, 5), d => Assert.True(TimeTrial.TimeTrialClock.Limit(a.TimeTrialLimits, (PackDifficulty)d) >= 30));
         Assert.False(fx.Logged("refused"));
