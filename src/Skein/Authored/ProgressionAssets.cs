@@ -70,6 +70,7 @@ public sealed partial class ProgressionAssets
         a.BuildPuzzles();
         a.BuildTimeTrial();
         a.BuildFlow();
+        a.BuildReports();
         return a;
     }
 

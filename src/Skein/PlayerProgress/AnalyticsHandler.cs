@@ -1,5 +1,3 @@
-using System.Globalization;
-using Zarnel.Attribution;
 using Zarnel.Core;
 using Zarnel.Storage;
 
@@ -21,8 +19,8 @@ public sealed class AnalyticsHandler : ZarnelAsset
             return;
         }
 
-        var name = "prog_level_" + value.ToString(CultureInfo.InvariantCulture);
-        Facade.Instance?.Execute(AttributionCommands.TrackEvent, name, false);
-        CustomAnalyticsShortcuts.LogEvent(name);
+        var name = ProgressionReport.Name("prog_level_", value);
+        ProgressionReport.Track(name);
+        ProgressionReport.Log(name);
     }
 }

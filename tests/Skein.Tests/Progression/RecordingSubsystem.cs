@@ -1,9 +1,10 @@
 using Zarnel.Attribution;
 using Zarnel.Core;
+using Zarnel.Quorix;
 
 namespace Skein.Tests.Progression;
 
-/// <summary>Answers the analytics and attribution commands by recording the event names, in order.</summary>
+/// <summary>Answers the analytics, attribution and milestone commands by recording the event names, in order.</summary>
 public sealed class RecordingSubsystem : Subsystem
 {
     public List<string> Sent { get; } = [];
@@ -12,11 +13,12 @@ public sealed class RecordingSubsystem : Subsystem
     {
         Commands.Add(typeof(CustomAnalyticsCommands));
         Commands.Add(typeof(AttributionCommands));
+        Commands.Add(typeof(QuorixCommands));
     }
 
     public override object? ExecuteCommand(Command command, object? parameters)
     {
-        Sent.Add((command is AttributionCommands ? "track " : "log ") + parameters);
+        Sent.Add(command switch { AttributionCommands => "track ", QuorixCommands => "milestone ", _ => "log " } + parameters);
         return null;
     }
 }
