@@ -44,6 +44,21 @@ public class ControlTests
     }
 
     [Fact]
+    public void APressOnTheFieldsMarginStartsEditing()
+    {
+        using var engine = new Headless();
+        var player = new Skein.Headless.TestPlayer(engine.Host);
+        var field = new InputField(anchorMin: new(0.5f, 0.5f), anchorMax: new(0.5f, 0.5f), sizeDelta: new(900, 125));
+        new Screen("Form", children: [field]).Instantiate(null);
+        var input = field._textArea.SceneObject.Require<TextInput>();
+
+        // Inside the box, left of the text area.
+        player.TapCanvas(new System.Numerics.Vector2(100, 960));
+
+        Assert.True(input.IsFocused);
+    }
+
+    [Fact]
     public void InputStyleGivesThePaintedTextItsTypefaceMaterialAndColours()
     {
         using var engine = new Headless();

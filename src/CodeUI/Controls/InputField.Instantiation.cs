@@ -35,6 +35,7 @@ public partial class InputField
         input.EditEnded += text => _onEndEdit?.Invoke(text);
         _placeholder.SceneObject.SetActive(false);
         _text.SceneObject.SetActive(false);
+        SceneObject.AddComponent(new InputFocusArea { input = input });
         _inputComponent = input;
     }
 }
