@@ -83,6 +83,7 @@ public sealed partial class Label : Graphic
     protected internal override void OnRectChanged()
     {
         base.OnRectChanged();
+        OnWidthMaybeChanged();
         Invalidate();
     }
 
@@ -114,6 +115,7 @@ public sealed partial class Label : Graphic
     private void Change(Action change)
     {
         change();
+        ForgetMeasures();
         Invalidate();
     }
 }
