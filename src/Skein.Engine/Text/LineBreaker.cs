@@ -36,13 +36,16 @@ internal static class LineBreaker
         for (var i = paragraph.Start; i < paragraph.End; i++)
         {
             var w = CharWidth(paragraph, i, size, spacing);
-            if (i > start && CanBreakBefore(text, i))
+            // Breaks and overflow are only looked at where a cluster starts, so a line never ends
+            // inside one (a mark after a space is drawn on that space and must stay with it).
+            var clusterStart = paragraph.ClusterStarts[i - paragraph.Start];
+            if (i > start && clusterStart && CanBreakBefore(text, i))
             {
                 lastBreak = i;
                 widthAtBreak = x;
             }
-            // Overflow is checked where a cluster starts, so a line never ends inside one.
-            while (i > start && paragraph.ClusterStarts[i - paragraph.Start] && !IsSpace(text[i]) && x + w > width + 0.01f)
+            // Only clusters of nothing but spaces may hang past the edge; one that carries a mark has ink.
+            while (i > start && clusterStart && !IsBlankCluster(text, paragraph, i) && x + w > width + 0.01f)
             {
                 int cut;
                 if (lastBreak > start)
@@ -88,6 +91,16 @@ internal static class LineBreaker
         for (var i = from; i < to; i++)
             sum += CharWidth(paragraph, i, size, spacing);
         return sum;
+    }
+
+    private static bool IsBlankCluster(string text, ShapedParagraph paragraph, int i)
+    {
+        for (var j = i; j < paragraph.End && (j == i || !paragraph.ClusterStarts[j - paragraph.Start]); j++)
+        {
+            if (!IsSpace(text[j]))
+                return false;
+        }
+        return true;
     }
 
     internal static bool IsSpace(char c) => c is ' ' or '\u3000' or '\u2009' or '\u200A' or '\u2002' or '\u2003';

@@ -13,8 +13,11 @@ public class LayoutPropertyTests
     private static readonly Gen<string> Texts =
         Gen.Int[0, Pieces.Length - 1].Array[0, 24].Select(ix => string.Concat(ix.Select(i => Pieces[i])));
 
-    [Fact]
-    public void AnyTextLaysOutWithinItsWidthAndKeepsEveryCharacter()
+    // A seed pins a sample that once broke the layout: mixed Arabic and emoji.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("8SC1WQ0U3Fp7")]
+    public void AnyTextLaysOutWithinItsWidthAndKeepsEveryCharacter(string? seed)
     {
         Gen.Select(Texts, Gen.Float[40, 600], Gen.Bool).Sample((text, width, rich) =>
         {
@@ -35,7 +38,7 @@ public class LayoutPropertyTests
                 Assert.True(float.IsFinite(x));
                 Assert.InRange(line, 0, lines.Count - 1);
             }
-        }, iter: 300);
+        }, iter: seed is null ? 300 : 1, seed: seed);
     }
 
     [Fact]
