@@ -9,5 +9,7 @@ namespace Zarnel;
 [JsonSerializable(typeof(Rewards.ZN_Rewards))]
 [JsonSerializable(typeof(RemoteConfig.EndpointsConfigData))]
 [JsonSerializable(typeof(DeviceMovement.AutoReportDeviceMovementSettings))]
+[JsonSerializable(typeof(Ads.AdSystemConfig))]
+[JsonSerializable(typeof(Ads.DynamicAllocationVariable))]
 [JsonSerializable(typeof(string[]))]
 public sealed partial class ZarnelJsonContext : JsonSerializerContext;

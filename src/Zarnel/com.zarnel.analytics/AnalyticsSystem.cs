@@ -24,6 +24,9 @@ public sealed class AnalyticsSystem : _ZarnelSystem
     /// <summary>Seconds spent with the game in front, over all sessions.</summary>
     public double TimeSpent { get; private set; }
 
+    /// <summary>Seconds spent over all sessions, the stretch now running included.</summary>
+    public double TimeSpentNow => TimeSpent + (activeSince >= 0 ? Math.Max(0, Now - activeSince) : 0);
+
     public override void Initialize()
     {
         base.Initialize();

@@ -4,13 +4,16 @@ using Zarnel.Subsystems;
 
 namespace Zarnel.Quorix;
 
-/// <summary>Whether the companion rewards app is present and linked.</summary>
+/// <summary>The user's standing with the companion rewards app.</summary>
 public enum QuorixStatus
 {
     /// <summary>The desktop cannot tell; milestones are still recorded.</summary>
     Unknown = 0,
-    Installed = 1,
-    NotInstalled = 2,
+    Quorix = 1,
+
+    /// <summary>Adverts are not shown to the user.</summary>
+    Restricted = 2,
+    Banned = 3,
 }
 
 /// <summary>The companion-app service: milestones the player reaches are reported to the report file.</summary>

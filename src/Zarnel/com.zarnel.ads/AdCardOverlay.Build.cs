@@ -1,0 +1,67 @@
+using System.Numerics;
+using Skein.Engine;
+
+namespace Zarnel.Ads;
+
+/// <summary>The overlay's tree: the full-window card, the banner and the medium rectangle.</summary>
+public sealed partial class AdCardOverlay
+{
+    private void BuildCard()
+    {
+        cardRoot = new SceneObject("Card", Object);
+        cardRoot.Stretch(0);
+
+        // The dim backdrop takes every press, so nothing underneath can be used while the card is up.
+        cardRoot.AddComponent(new Image { Color = Color.FromHex("0B0E1CEB") });
+        var panel = new SceneObject("Panel", cardRoot) { SizeDelta = new(880, 1080) };
+        panel.AddComponent(new Card { Color = Panel, CornerRadius = 56, ShadowColor = Color.FromHex("00000080"), ShadowBlur = 40, ShadowOffset = new(0, -12) });
+        Text(panel, "Badge", 38, Muted, new(0, 450), new(700, 60)).Text = "Advert";
+        Text(panel, "Title", 64, Ink, new(0, 340), new(780, 110), bold: true).Text = "A tip while you wait";
+        tipLabel = Text(panel, "Tip", 50, Ink, new(0, 110), new(760, 320));
+        countdownLabel = Text(panel, "Countdown", 96, Accent, new(0, -150), new(700, 140), bold: true);
+
+        closeButton = new SceneObject("Close", panel) { AnchoredPosition = new(0, -390), SizeDelta = new(620, 150) };
+        closeButton.AddComponent(new Card { Color = Accent, CornerRadius = 75 });
+        closeButton.AddComponent(new Button { PressedScale = 0.96f }).OnClick += Close;
+        closeLabel = Text(closeButton, "Label", 48, Ink, Vector2.Zero, new(580, 120), bold: true);
+        cardRoot.SetActive(false);
+    }
+
+    private void BuildBanner()
+    {
+        banner = new SceneObject("Banner", Object);
+        banner.SetRect(new(0, 0), new(1, 0), Vector2.Zero, new(0, BannerUnits), new(0.5f, 0));
+        banner.AddComponent(new Image { Color = Panel });
+        bannerLabel = Text(banner, "Text", 40, Ink, Vector2.Zero, new(1000, BannerUnits - 30));
+        banner.SetActive(false);
+    }
+
+    private void BuildMRec()
+    {
+        mrec = new SceneObject("MRec", Object);
+        mrec.SetRect(new(0.5f, 0), new(0.5f, 0), new(0, BannerUnits + 40), new(720, 600), new(0.5f, 0));
+        mrec.AddComponent(new Card { Color = Panel, CornerRadius = 40, OutlineColor = Accent, OutlineWidth = 4 });
+        Text(mrec, "Badge", 34, Muted, new(0, 240), new(600, 60)).Text = "Advert";
+        mrecLabel = Text(mrec, "Text", 46, Ink, new(0, -20), new(620, 400));
+        mrec.SetActive(false);
+    }
+
+    public void ShowBanner(string text)
+    {
+        bannerLabel.Text = text;
+        banner.SetActive(true);
+    }
+
+    public void HideBanner() => banner.SetActive(false);
+
+    public void ShowMRec(string text)
+    {
+        mrecLabel.Text = text;
+        mrec.SetActive(true);
+    }
+
+    public void HideMRec() => mrec.SetActive(false);
+
+    /// <summary>Moves the rectangle; its position is its bottom centre, from the bottom edge of the window.</summary>
+    public void PlaceMRec(Vector2 bottomCentre) => mrec.AnchoredPosition = bottomCentre;
+}
