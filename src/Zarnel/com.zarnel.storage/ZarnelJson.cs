@@ -7,7 +7,7 @@ namespace Zarnel.Storage;
 public static class ZarnelJson
 {
     private static readonly object Gate = new();
-    private static readonly List<IJsonTypeInfoResolver> Resolvers = [ZarnelJsonContext.Default];
+    private static readonly List<IJsonTypeInfoResolver> Resolvers = [ZarnelJsonContext.Default, JigsawPuzzle.EventsJsonContext.Default];
     private static JsonSerializerOptions options = Build();
 
     public static JsonSerializerOptions Options => Volatile.Read(ref options);

@@ -1,0 +1,136 @@
+using Zarnel.JigsawPuzzle;
+
+namespace Zarnel.Tests.Events;
+
+public class JigsawTests
+{
+    private static readonly TimeSpan Week = TimeSpan.FromHours(168);
+
+    [Fact]
+    public void AnEventStartsAtTheUnlockLevelRunsAWeekCoolsDownADayThenTheNextStarts()
+    {
+        using var h = new EventHost();
+        var jigsaw = h.Game.Jigsaw;
+        Assert.True(jigsaw.IsEventEnabled);
+        Assert.False(jigsaw.UnlockLvlReached);
+        Assert.Equal("harbour", jigsaw.currentEvent.currentEventData?.id);
+        Assert.False(jigsaw.IsEventRunning);
+
+        h.Game.Level.Value = 15;
+        h.Pass(TimeSpan.Zero);
+        Assert.True(jigsaw.IsEventRunning);
+        EventHost.Near(Week, jigsaw.TimeLeft);
+        var deadline = jigsaw.currentEvent.currentEventDeadline.Value;
+
+        h.Pass(Week);
+        Assert.False(jigsaw.IsEventRunning);
+        Assert.Equal(deadline, jigsaw.completedEventsTimestamp.Value[0]);
+        Assert.Equal("orchard", jigsaw.currentEvent.currentEventData?.id);
+        EventHost.Near(TimeSpan.FromHours(24), jigsaw.CooldownLeft);
+
+        h.Pass(TimeSpan.FromHours(24));
+        Assert.True(jigsaw.IsEventRunning);
+        Assert.Equal("orchard", jigsaw.currentEvent.currentEventData?.id);
+    }
+
+    [Fact]
+    public void ARestartMidLevelUncoversThePieceOnceAndAPartPaysItsRewardOnce()
+    {
+        using var h = new EventHost();
+        h.Game.Level.Value = 20;
+        h.Pass(TimeSpan.Zero);
+        var states = h.Game.Services.EmptyPopup;
+        h.Game.Jigsaw.StartLevel(JigsawSystem.PieceId(1, 1), EPieceType.Easy, states, states);
+        Assert.Equal("jigsaw level 7 1_01", h.Game.Calls[^1]);
+
+        h.Restart();
+        var jigsaw = h.Game.Jigsaw;
+        Assert.Equal("1_01", jigsaw.OnLevelWon());
+        Assert.Null(jigsaw.OnLevelWon());
+        Assert.Equal(["1_01"], jigsaw.piecesCompleted.Value);
+        Assert.Contains("interstitial", h.Game.Calls);
+        var keys = h.Game.Keys.Value;
+        Assert.Equal(2, keys); // the first grant is the first item's price
+
+        foreach (var piece in new[] { 2, 3, 4 })
+        {
+            jigsaw.StartLevel(JigsawSystem.PieceId(1, piece), EPieceType.Easy, h.Game.Services.EmptyPopup, h.Game.Services.EmptyPopup);
+            jigsaw.OnLevelWon();
+        }
+
+        Assert.Equal(1, jigsaw.PendingPart);
+        Assert.Equal(2, jigsaw.currentEvent.pendingReward.Value);
+        h.Restart();
+        jigsaw = h.Game.Jigsaw;
+        Assert.Equal(2 + (3 * 2), h.Game.Keys.Value);
+        Assert.Equal(2, jigsaw.currentEvent.pendingReward.Value);
+        Assert.True(jigsaw.PresentPendingReward(h.Game.Services.EmptyPopup));
+        Assert.Equal("reward 1 2", h.Game.Calls[^1]);
+
+        h.Restart();
+        Assert.False(h.Game.Jigsaw.PresentPendingReward(h.Game.Services.EmptyPopup));
+        Assert.Equal(2, h.Game.Hints.Value);
+        Assert.Equal([1], h.Game.Jigsaw.currentEvent.presentedParts.Value);
+    }
+
+    [Fact]
+    public void AClockSetBackNeverStretchesADeadlineOrACooldownBeyondItsLength()
+    {
+        using var h = new EventHost();
+        var start = h.Host.Clock.GetUtcNow();
+        h.Game.Level.Value = 15;
+        h.Pass(TimeSpan.Zero);
+        h.SetClock(start - TimeSpan.FromDays(400));
+        EventHost.Near(Week, h.Game.Jigsaw.TimeLeft);
+        h.Pass(Week);
+        Assert.False(h.Game.Jigsaw.IsEventRunning);
+
+        h.SetClock(start - TimeSpan.FromDays(800));
+        EventHost.Near(TimeSpan.FromHours(24), h.Game.Jigsaw.CooldownLeft);
+        h.Pass(TimeSpan.FromHours(24));
+        Assert.True(h.Game.Jigsaw.IsEventRunning);
+    }
+
+    [Fact]
+    public void AFinishedPictureEndsTheEventEarlyAndAPartLeftUnpaidAtTheDeadlineStaysOwed()
+    {
+        using var h = new EventHost();
+        h.Game.Level.Value = 15;
+        h.Pass(TimeSpan.Zero);
+        var jigsaw = h.Game.Jigsaw;
+        for (var part = 1; part <= 4; part++)
+        {
+            jigsaw.DebugCompletePart(0);
+        }
+
+        h.Pass(TimeSpan.Zero);
+        Assert.Equal("orchard", jigsaw.currentEvent.currentEventData?.id);
+        Assert.Empty(jigsaw.piecesCompleted.Value);
+
+        h.Pass(TimeSpan.FromHours(24));
+        jigsaw.StartLevel("1_01", EPieceType.Easy, h.Game.Services.EmptyPopup, h.Game.Services.EmptyPopup);
+        jigsaw.piecesCompleted.Value = ["1_02", "1_03", "1_04"];
+        jigsaw.OnLevelWon();
+        h.Pass(Week);
+        Assert.False(jigsaw.IsEventRunning);
+        Assert.True(jigsaw.PresentPendingReward(h.Game.Services.EmptyPopup));
+        Assert.Equal("reward 0 2", h.Game.Calls[^1]);
+    }
+
+    [Theory]
+    [InlineData("{\"jigsaw_config\": \"not a record\"}", "jigsaw_config")]
+    [InlineData("{\"jigsaw_config\": {\"unlockLevel\": 1, \"cooldownDurationInHours\": 1, \"eventsCycle\": []}}", "jigsaw_config")]
+    [InlineData("{\"jigsaw_config\": {\"unlockLevel\": 1, \"cooldownDurationInHours\": 1, \"eventsCycle\": [0, 9]}}", "jigsaw_config")]
+    [InlineData("{\"jigsaw_events\": [{\"id\": \"x\", \"durationInHours\": 0, \"parts\": []}]}", "jigsaw_events")]
+    [InlineData("{\"jigsaw_events\": [{\"id\": \"x\", \"durationInHours\": 5, \"parts\": [{\"pieces\": 0}]}]}", "jigsaw_events")]
+    public void ABadRemoteRecordIsLoggedAndTheShippedOneRuns(string remote, string parameter)
+    {
+        using var h = new EventHost(remote);
+        h.Game.Level.Value = 15;
+        h.Pass(TimeSpan.Zero);
+        Assert.Equal(15, h.Game.Jigsaw.Rules.unlockLevel);
+        Assert.True(h.Game.Jigsaw.IsEventRunning);
+        Assert.Equal("harbour", h.Game.Jigsaw.currentEvent.currentEventData?.id);
+        Assert.True(h.Logged("parameter " + parameter), parameter);
+    }
+}
