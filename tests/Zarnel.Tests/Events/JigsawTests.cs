@@ -41,7 +41,7 @@ public class JigsawTests
         h.Pass(TimeSpan.Zero);
         var states = h.Game.Services.EmptyPopup;
         h.Game.Jigsaw.StartLevel(JigsawSystem.PieceId(1, 1), EPieceType.Easy, states, states);
-        Assert.Equal("jigsaw level 7 1_01", h.Game.Calls[^1]);
+        Assert.Equal("jigsaw level " + h.Game.Jigsaw.currentEvent.easyLevels.Value[0] + " 1_01", h.Game.Calls[^1]);
 
         h.Restart();
         var jigsaw = h.Game.Jigsaw;
