@@ -111,9 +111,20 @@ public sealed class AppReviewSystem : _ZarnelSystem_Configurable<ZarnelGameConfi
 
     private async Task ShowAfterWait()
     {
-        if (config?.waitForAppReviewFlow is { IsInitialized: true } promise && promise.Get() is { } task)
+        if (config?.waitForAppReviewFlow is { IsInitialized: true } promise)
         {
-            await task.ConfigureAwait(false);
+            // A flow that fails still ends the wait; nobody observes this task, so the failure is logged here.
+            try
+            {
+                if (promise.Get() is { } task)
+                {
+                    await task.ConfigureAwait(false);
+                }
+            }
+            catch (Exception e)
+            {
+                Logger.Exception(e, "The review flow the prompt waits on failed; the prompt shows anyway.");
+            }
         }
 
         var delay = config?.delay ?? 0;

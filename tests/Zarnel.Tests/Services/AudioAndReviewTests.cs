@@ -116,4 +116,34 @@ public class AudioAndReviewTests : FrameworkTest
         Assert.Empty(review._reviewPopupShown.Value);
         Assert.Null(ui.CurrentState);
     }
+
+    [Fact]
+    public void AFailedReviewFlowIsLoggedAndThePromptStillShows()
+    {
+        using var host = new TestHost(Clock);
+        ZarnelResources.Add("GameConfig_UI", new ZarnelGameConfig_UI());
+        var ui = new UISystem { name = "UISystem", _emptyPopup = new UIStatePopup { name = "EmptyPopup", _system = null! } };
+        ui.Initialize();
+        var flow = new TaskPromise();
+        flow.Set(() => Task.FromException(new InvalidOperationException("flow broke")));
+        ZarnelResources.Add("GameConfig_AppReview", new ZarnelGameConfig_AppReview
+        {
+            levels = new IntArrayVariable { key = "reviewLevels" },
+            currentLevel = new IntVariable { key = "level", _defaultValue = 3 },
+            waitForAppReviewFlow = flow,
+        });
+        var ask = new UIStatePopup { name = "ReviewAsk", _system = ui };
+        var review = new AppReviewSystem
+        {
+            Environment = host.Environment(new ZarnelSettings { ReviewLevels = [3] }),
+            _wasAppReviewed = new BoolVariable { key = "reviewed" },
+            _reviewPopupShown = new IntArrayVariable { key = "reviewShown" },
+            _reviewAskState = ask,
+        };
+        review.AskForReview();
+        Step();
+        Step(0.6);
+        Assert.Same(ask, ui.CurrentState);
+        Assert.True(Logged.Has("flow broke"));
+    }
 }
