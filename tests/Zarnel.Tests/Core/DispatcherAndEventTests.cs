@@ -71,6 +71,29 @@ public class DispatcherAndEventTests : FrameworkTest
     }
 
     [Fact]
+    public void RunningRoutinesAllocateNothingFromFrameToFrame()
+    {
+        var ticks = 0;
+        var frames = 0;
+        Dispatcher.Repeat(0.05, () => ticks++);
+        Dispatcher.EveryFrame(() => frames++);
+        for (var i = 0; i < 10; i++)
+        {
+            Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+        {
+            Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(130, frames);
+        Assert.True(ticks >= 30, ticks + " ticks");
+    }
+
+    [Fact]
     public void EventsCallListenersInOrderAndAllowDuplicates()
     {
         var e = new SimpleEvent();

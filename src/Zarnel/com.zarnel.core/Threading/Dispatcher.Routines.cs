@@ -34,9 +34,11 @@ public sealed partial class Dispatcher
 
     private static IEnumerable<ZarnelWait?> RepeatRoutine(double seconds, Action action)
     {
+        // One wait for every round: its start is kept on the handle, so a repeating call makes no garbage.
+        var interval = ZarnelWait.Seconds(seconds);
         while (true)
         {
-            yield return ZarnelWait.Seconds(seconds);
+            yield return interval;
             action();
         }
     }
