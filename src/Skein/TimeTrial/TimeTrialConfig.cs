@@ -43,7 +43,12 @@ public sealed class TimeTrialConfig
             return "the usage limit is below 0";
         }
 
-        if (extraSecondsRewards is null || (enabled && usageLimitPerLevel > 0 && extraSecondsRewards.Length == 0))
+        if (extraSecondsRewards is null)
+        {
+            return "there is no list of extra seconds";
+        }
+
+        if (enabled && usageLimitPerLevel > 0 && extraSecondsRewards.Length == 0)
         {
             return "an enabled offer grants no seconds";
         }

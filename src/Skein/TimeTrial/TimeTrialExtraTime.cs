@@ -17,13 +17,13 @@ public sealed class TimeTrialExtraTime
     public bool CanOffer(bool advertReady)
     {
         var c = config();
-        return c.enabled && advertReady && Uses < c.usageLimitPerLevel && c.extraSecondsRewards.Length > 0;
+        return c.enabled && advertReady && Uses < c.usageLimitPerLevel && c.extraSecondsRewards is { Length: > 0 };
     }
 
     /// <summary>Counts a use and returns the seconds the countdown restarts at.</summary>
     public int Take()
     {
-        var seconds = config().extraSecondsRewards;
+        var seconds = config().extraSecondsRewards ?? [];
         if (seconds.Length == 0)
         {
             throw new InvalidOperationException("The extra-time offer grants no seconds; ask CanOffer first.");

@@ -103,4 +103,15 @@ public sealed class ShippedDataTests : IDisposable
             Assert.Equal(shipped.Get(k), remote.GetString(k));
         });
     }
+
+    [Fact]
+    public void EveryTutorialTextIsInEveryLanguage()
+    {
+        var keys = TutorialScripts.Create().SelectMany(t => t.Steps).Select(s => s.textKey).Where(k => k.Length > 0).Distinct().ToArray();
+        foreach (var table in Directory.GetFiles(Path.Combine(fx.Content, "locales"), "*.json"))
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(table));
+            Assert.All(keys, k => Assert.False(string.IsNullOrWhiteSpace(doc.RootElement.TryGetProperty(k, out var t) ? t.GetString() : null), Path.GetFileName(table) + " " + k));
+        }
+    }
 }
