@@ -12,6 +12,7 @@ public sealed class InternetReachability : _ZarnelSystem
 {
     private static readonly ZarnelLogger Logger = new("Connectivity");
     private CancellationTokenSource? loop;
+    private bool queryFailing;
 
     public required ZarnelEnvironment Environment { get; init; }
 
@@ -91,7 +92,24 @@ public sealed class InternetReachability : _ZarnelSystem
         {
             while (!cancel.IsCancellationRequested)
             {
-                var connected = await CheckWithRetries(cancel).ConfigureAwait(false) && !_fakeNoInternet;
+                bool connected;
+                try
+                {
+                    connected = await CheckWithRetries(cancel).ConfigureAwait(false) && !_fakeNoInternet;
+                    queryFailing = false;
+                }
+                catch (Exception e) when (e is not OperationCanceledException)
+                {
+                    // A platform that cannot report its network state must not end the watch for the rest of the run.
+                    if (!queryFailing)
+                    {
+                        Logger.Warning("The connection check failed (" + e.Message + "); it counts as no connection.");
+                    }
+
+                    queryFailing = true;
+                    connected = false;
+                }
+
                 Dispatcher.RunOnMain(() => Take(connected));
                 await Task.Delay(TimeSpan.FromSeconds(_checkInterval), Environment.Clock, cancel).ConfigureAwait(false);
             }

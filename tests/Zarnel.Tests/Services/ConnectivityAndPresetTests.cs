@@ -57,6 +57,29 @@ public class ConnectivityAndPresetTests : FrameworkTest
     }
 
     [Fact]
+    public async Task AFailingNetworkQueryCountsAsNoConnectionAndTheWatchGoesOn()
+    {
+        using var host = new TestHost(Clock);
+        var broken = false;
+        var changes = new List<bool>();
+        var watch = new InternetReachability
+        {
+            Environment = host.Environment(),
+            NetworkAvailable = () => broken ? throw new System.Net.NetworkInformation.NetworkInformationException() : true,
+            _checkInterval = 0.02f,
+        };
+        watch.onInternetConnectionChanged = changes.Add;
+        watch.Initialize();
+        broken = true;
+        await Pump(() => changes.Count == 1);
+        broken = false;
+        await Pump(() => changes.Count == 2);
+        watch.Reset();
+        Assert.Equal([false, true], changes);
+        Assert.True(Logged.Has("The connection check failed"));
+    }
+
+    [Fact]
     public async Task PresetsAreListedAndLaidOverTheFetchedValues()
     {
         using var server = new LoopbackServer(r => Task.FromResult(r.Url!.AbsolutePath switch
