@@ -14,10 +14,11 @@ public sealed class AdsDebugPanel
     private static readonly Vector2 RowSize = new(980, 90);
     private static readonly Vector2 ButtonRowSize = new(980, 120);
     private static readonly Color Shade = Color.FromHex("0B0E1CF0");
+    private static readonly Color Ink = Color.FromHex("F2F2F7");
 
     private readonly AdsSystem ads;
     private readonly Dictionary<AdFormat, CodeUI.Text> states = [];
-    private readonly CodeUI.Text events = new("", "events", anchorMin: Centre, anchorMax: Centre, sizeDelta: new(980, 600), alignment: new TextAlignment(Skein.Engine.Text.HorizontalAlignment.Left, Skein.Engine.Text.VerticalAlignment.Top));
+    private readonly CodeUI.Text events = new("", "events", Ink, anchorMin: Centre, anchorMax: Centre, sizeDelta: new(980, 600), alignment: new TextAlignment(Skein.Engine.Text.HorizontalAlignment.Left, Skein.Engine.Text.VerticalAlignment.Top));
     private ScreenWithSafeArea? screen;
 
     public AdsDebugPanel(AdsSystem ads) => this.ads = ads;
@@ -67,23 +68,23 @@ public sealed class AdsDebugPanel
 
     private void Build()
     {
-        List<Element> rows = [new CodeUI.Text("Adverts", "title", anchorMin: Centre, anchorMax: Centre, sizeDelta: RowSize, fontStyle: FontStyles.Bold)];
+        List<Element> rows = [new CodeUI.Text("Adverts", "title", Ink, anchorMin: Centre, anchorMax: Centre, sizeDelta: RowSize, fontStyle: FontStyles.Bold)];
         foreach (var format in Enum.GetValues<AdFormat>())
         {
-            var state = new CodeUI.Text(Describe(ads, format), format + " state", anchorMin: Centre, anchorMax: Centre, sizeDelta: RowSize);
+            var state = new CodeUI.Text(Describe(ads, format), format + " state", Ink, anchorMin: Centre, anchorMax: Centre, sizeDelta: RowSize);
             states[format] = state;
-            rows.Add(new Separator(format.ToString()));
+            rows.Add(Heading(format.ToString()));
             rows.Add(state);
             rows.Add(new HorizontalGroup(format + " actions", spacing: 20, anchorMin: Centre, anchorMax: Centre, sizeDelta: ButtonRowSize, children:
             [
-                new ButtonWithText("Load", () => Act(() => ads.LoadAll(format))),
-                new ButtonWithText(format is AdFormat.Banner or AdFormat.MRec ? "Show / hide" : "Show", () => Act(() => Show(format))),
+                new ButtonWithText("Load", () => Act(() => ads.LoadAll(format)), name: "Load " + format),
+                new ButtonWithText(format is AdFormat.Banner or AdFormat.MRec ? "Show / hide" : "Show", () => Act(() => Show(format)), name: "Show " + format),
             ]));
         }
 
-        rows.Add(new Separator("Advert events"));
+        rows.Add(Heading("Advert events"));
         rows.Add(events);
-        rows.Add(new ButtonWithText("Close", Close, anchorMin: Centre, anchorMax: Centre, sizeDelta: ButtonRowSize));
+        rows.Add(new ButtonWithText("Close", Close, name: "Close debugger", anchorMin: Centre, anchorMax: Centre, sizeDelta: ButtonRowSize));
         screen = new ScreenWithSafeArea(ScreenName, order: 950, children:
         [
             new CodeUI.Image("shade", color: Shade, children: [new VerticalScroll(spacing: 14, children: rows)]),
@@ -92,6 +93,8 @@ public sealed class AdsDebugPanel
         Refresh();
         GameEngine.Current?.Routines.Start(KeepFresh(), screen.SceneObject);
     }
+
+    private static Separator Heading(string text) => new(text, text + " heading", Color.FromHex("A8AEC8"), anchorMin: Centre, anchorMax: Centre, sizeDelta: new(980, 70));
 
     private IEnumerable<Wait> KeepFresh()
     {
