@@ -1,3 +1,4 @@
+using Skein.Engine;
 using Zarnel.JigsawPuzzle;
 
 namespace Zarnel.Tests.Events;
@@ -132,5 +133,37 @@ public class JigsawTests
         Assert.True(h.Game.Jigsaw.IsEventRunning);
         Assert.Equal("harbour", h.Game.Jigsaw.currentEvent.currentEventData?.id);
         Assert.True(h.Logged("parameter " + parameter), parameter);
+    }
+}
+
+public class JigsawIconTests
+{
+    [Fact]
+    public void TheIconOpensTheEventWhenUnlockedAndOtherwiseSaysWhyNot()
+    {
+        using var h = new EventHost();
+        var jigsaw = h.Game.Jigsaw;
+        var waiting = new Zarnel.UI.UIStatePopup { name = "ComingSoon", _system = h.Game.Services.UI };
+        var tooltips = 0;
+        jigsaw.lockedTooltip.Subscribe(() => tooltips++);
+        var o = new SceneObject("JigsawIcon");
+        var button = o.AddComponent(new Button());
+        var icon = o.AddComponent(new JigsawPuzzleIcon { jigsaw = jigsaw, button = button, lockedState = waiting });
+        icon.Activated();
+        Assert.True(o.ActiveSelf);
+
+        button.Click();
+        Assert.Equal(1, tooltips);
+
+        h.Game.Level.Value = 15;
+        h.Pass(TimeSpan.Zero);
+        button.Click();
+        Assert.Equal("Jigsaw", h.Game.Services.UI.CurrentState?.name);
+
+        jigsaw.DebugFinishCurrentEvent();
+        h.Pass(TimeSpan.Zero);
+        button.Click();
+        Assert.Equal(waiting, h.Game.Services.UI.GetLastPopup());
+        Assert.Equal(1, tooltips);
     }
 }
