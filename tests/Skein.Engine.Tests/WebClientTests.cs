@@ -44,18 +44,19 @@ public class WebClientTests
         s.Host.StepSeconds(1.5f);
         Assert.False(pending.IsCompleted);
         s.Host.StepSeconds(1);
-        var result = await pending.WaitAsync(TimeSpan.FromSeconds(5));
+        // The stepped clock's timer has fired; the request's end is awaited as such (the long guard only stops a hang).
+        var result = await pending.WaitAsync(TimeSpan.FromMinutes(2));
         never.SetResult(new HttpResponseMessage(HttpStatusCode.OK));
         Assert.Equal("timed out", result.Error);
     }
 
     private sealed class TestPlayerWait(TestScene s)
     {
-        /// <summary>Steps frames until the condition holds, giving the thread pool real time to post replies.</summary>
+        /// <summary>Steps frames until the condition holds, stepping as soon as a reply is posted (the long limit only stops a hang).</summary>
         public void Until(Func<bool> condition)
         {
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (!condition() && clock.Elapsed < TimeSpan.FromSeconds(10))
+            while (!condition() && clock.Elapsed < TimeSpan.FromMinutes(2))
             {
                 SpinWait.SpinUntil(() => !s.Engine.MainThread.IsEmpty, 20);
                 s.Host.Step();

@@ -13,7 +13,7 @@ public sealed partial class GameEngine
     /// <summary>Runs one frame: queued work, input, Start, Update, routines, tweens, LateUpdate, destroys, layout.</summary>
     public bool Step(double realDeltaSeconds)
     {
-        current = this;
+        current.Value = this;
         InFrame = true;
         try
         {

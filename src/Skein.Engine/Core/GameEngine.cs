@@ -8,9 +8,13 @@ namespace Skein.Engine;
 /// </summary>
 public sealed partial class GameEngine
 {
-    [ThreadStatic]
-    private static GameEngine? current;
+    // The engine flows with the code that runs for it, across awaits and into work it starts on
+    // other threads, so that a log line or a new object lands in its own engine even while other
+    // engines run beside it (tests in parallel).
+    private static readonly AsyncLocal<GameEngine?> current = new();
     private static GameEngine? lastStarted;
+    private static int alive;
+    private bool released;
 
     public GameEngine(HostContext context)
     {
@@ -25,12 +29,16 @@ public sealed partial class GameEngine
         Painter = new Painter(this);
         Camera = new Camera(this);
         MainThread = new MainThreadQueue();
-        current = this;
+        current.Value = this;
         lastStarted = this;
+        Interlocked.Increment(ref alive);
     }
 
-    /// <summary>The engine whose frame runs on this thread, or the last one started.</summary>
-    public static GameEngine? Current => current ?? lastStarted;
+    /// <summary>
+    /// The engine this code runs for; from code that no engine started, the only running engine.
+    /// With several running, such code has none rather than a stranger's.
+    /// </summary>
+    public static GameEngine? Current => current.Value ?? (Volatile.Read(ref alive) == 1 ? lastStarted : null);
 
     public HostContext Context { get; }
 
@@ -98,7 +106,7 @@ public sealed partial class GameEngine
     internal bool NeedsPaint { get; set; } = true;
 
     /// <summary>Makes this engine current on the calling thread, for hosts that call in from their own thread.</summary>
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent() => current.Value = this;
 
     internal void RaiseNotice(AppNotice notice)
     {
@@ -128,9 +136,14 @@ public sealed partial class GameEngine
 
     internal void Release()
     {
-        if (current == this)
+        if (current.Value == this)
         {
-            current = null;
+            current.Value = null;
+        }
+        if (!released)
+        {
+            released = true;
+            Interlocked.Decrement(ref alive);
         }
         if (lastStarted == this)
         {
