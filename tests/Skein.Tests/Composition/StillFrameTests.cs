@@ -14,8 +14,18 @@ public class StillFrameTests
 
         // Long enough for the services to come up, the first saves to go out and the progress reports to run.
         host.StepSeconds(12);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.StepSeconds(12);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Only the frames are measured. The stepped clock fires the services' timers (the connectivity
+        // watch, for one) on this thread as it moves; on the player's machine they run on the thread pool.
+        long allocated = 0;
+        for (var i = 0; i < 12 * host.Options.FrameRate; i++)
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(host.FrameSeconds));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.App.Frame(host.FrameSeconds);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
     }
 }
