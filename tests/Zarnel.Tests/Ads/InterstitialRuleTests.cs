@@ -117,4 +117,16 @@ public class InterstitialRuleTests : AdsTest
         bed.Ads.interstitialAds.AttemptShow("jigsaw", null, out result);
         Assert.Equal("conditions_violated_INTERSTITIAL_START", result);
     }
+
+    [Fact]
+    public void WithCanvasEventsTheGameHearsOfTheAdvertFirstAndItShowsAfterTheWait()
+    {
+        using var bed = new AdsTestBed(Clock);
+        Pass(1.5);
+        var warned = 0;
+        Assert.True(bed.Ads.interstitialAds.AttemptShow("jigsaw", null, out _, sendCanvasEvents: true, waitDuration: 0.5f, onAdWillBeShown: () => warned++));
+        Assert.Equal((1, 0), (warned, bed.Presenter.Cards.Count));
+        Pass(0.7);
+        Assert.Single(bed.Presenter.Cards);
+    }
 }

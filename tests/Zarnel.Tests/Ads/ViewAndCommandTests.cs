@@ -64,6 +64,20 @@ public class ViewAndCommandTests : AdsTest
         Assert.Equal("daily_puzzle", all.Presenter.Last.Placement);
     }
 
+    [Fact]
+    public void APayToEarnPlayerFollowsTheOlderRulesForTheWholeRun()
+    {
+        using var bed = new AdsTestBed(Clock);
+        bed.Config.isPayToEarnUser.Value = true;
+        bed.Config.adSystemConfigOldP2e.objectValue!.interstitial_start = 40;
+        Pass(1.5);
+        bed.Ads.interstitialAds.AttemptShow("jigsaw", null, out var result);
+        Assert.Equal("conditions_violated_INTERSTITIAL_START", result);
+
+        bed.Config.isPayToEarnUser.Value = false;
+        Assert.Equal(40, bed.Ads.Rules.interstitial_start);
+    }
+
     [Theory]
     [InlineData(null, "house_rewarded")]
     [InlineData("rewarded", "house_rewarded")]
