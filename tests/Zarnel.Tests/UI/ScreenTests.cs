@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skein.Engine;
+using Skein.Engine.Hosting;
 using Skein.Headless;
 using Zarnel.Core;
 using Zarnel.Tests.Support;
@@ -121,6 +122,41 @@ public class ScreenTests : IDisposable
         Assert.False(part.IsActive);
         Assert.Equal(TransitionBase.Away, gameplay.Object.LocalPosition);
         Assert.Equal(["opened", "closed"], gameplay.Calls);
+    }
+
+    [Fact]
+    public void AClosingScreenTakesNoTapsWhileItsTransitionPlays()
+    {
+        var clicks = 0;
+        using var host = HeadlessHost.Start(engine =>
+        {
+            Compose(engine);
+            var press = new SceneObject("Press", gameplay.ContentObject) { SizeDelta = new(400, 400) };
+            press.AddComponent(new Image());
+            press.AddComponent(new Button()).OnClick += () => clicks++;
+        });
+        void Tap()
+        {
+            var at = host.Engine.Find("Main/Game/Content/Press")!.ScreenCenter;
+            host.Send(InputEvent.Down(at.X, at.Y));
+            host.Send(InputEvent.Up(at.X, at.Y));
+            host.Step();
+        }
+        game.Activate();
+        host.StepSeconds(0.3f);
+        Tap();
+        Assert.Equal(1, clicks);
+
+        menu.Activate();
+        host.Step();
+        Assert.True(gameplay.Group.Alpha > 0, "still fading out");
+        Tap();
+        Assert.Equal(1, clicks);
+
+        game.Activate();
+        host.StepSeconds(0.3f);
+        Tap();
+        Assert.Equal(2, clicks);
     }
 
     [Fact]

@@ -91,6 +91,7 @@ public abstract partial class UIBehaviour
     {
         postClose?.Kill();
         postClose = null;
+        TakeInput(true);
         SetEnabled(_deactivateObjects, true);
         var wait = _transition?.duration ?? 0;
         Object.Delay(wait, () =>
@@ -116,6 +117,9 @@ public abstract partial class UIBehaviour
 
     public virtual void OnClosed()
     {
+        // A screen on its way out still shows while its transition plays, but a tap or the back key
+        // must not reach it: hits pass through to whatever opens under it.
+        TakeInput(false);
         SetEnabled(_deactivateObjectsBeforeTransition, false);
         postClose = Object.Delay(_transition?.duration ?? 0, () =>
         {
@@ -132,5 +136,15 @@ public abstract partial class UIBehaviour
         });
         _isOpen = false;
         onClose?.Invoke();
+    }
+
+    private void TakeInput(bool take)
+    {
+        if (Object.IsDestroyed)
+        {
+            return;
+        }
+        Group.Interactable = take;
+        Group.BlocksRaycasts = take;
     }
 }
