@@ -26,9 +26,6 @@ public sealed partial class AdsSystem : _ZarnelSystem_Configurable<ZarnelGameCon
     /// <summary>The SDK behind the handlers; the local provider unless another is configured.</summary>
     public required IAdMediation Mediation { get; init; }
 
-    /// <summary>Gives the session count and the time spent the pacing rules compare.</summary>
-    public required AnalyticsSystem Analytics { get; init; }
-
     /// <summary>High-paying interstitials forced so far; saved.</summary>
     public required IntVariable adHighCpmImpressionsShown { get; init; }
 
@@ -50,9 +47,11 @@ public sealed partial class AdsSystem : _ZarnelSystem_Configurable<ZarnelGameCon
 
     public int CurrentLevel => config?.currentLevel.Value ?? 0;
 
-    public int SessionCount => Analytics.SessionCount;
+    /// <summary>The analytics service's session count; 0 while no analytics service answers.</summary>
+    public int SessionCount => Ask(AnalyticsCommands.GetSessionCount) is int count ? count : 0;
 
-    public double TimeSpent => Analytics.TimeSpentNow;
+    /// <summary>The analytics service's time spent, in seconds; 0 while no analytics service answers.</summary>
+    public double TimeSpent => Ask(AnalyticsCommands.GetTimeSpent) is double seconds ? seconds : 0;
 
     /// <summary>The debugger panel while it is open.</summary>
     public AdsDebugPanel? DebugPanel { get; private set; }
@@ -60,6 +59,9 @@ public sealed partial class AdsSystem : _ZarnelSystem_Configurable<ZarnelGameCon
     private static AdSystemConfig DefaultRules { get; } = new();
 
     public Subsystem CreateSubsystem() => new AdsSubsystem(this);
+
+    private static object? Ask(Command command) =>
+        Facade.Instance?.GetSubsystemForCommand(command)?.ExecuteCommand(command, null);
 
     public override void Initialize()
     {

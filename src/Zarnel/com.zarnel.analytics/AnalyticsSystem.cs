@@ -10,7 +10,7 @@ namespace Zarnel.Analytics;
 /// report file. Events themselves reach the file through <see cref="AnalyticsSubsystem"/>, registered
 /// before any service starts so that the loading events are never lost.
 /// </summary>
-public sealed class AnalyticsSystem : _ZarnelSystem
+public sealed class AnalyticsSystem : _ZarnelSystem, ISubsystemCreator
 {
     public const string SessionCountKey = "ZN_SessionCount";
     public const string TimeSpentKey = "ZN_TimeSpentSeconds";
@@ -26,6 +26,8 @@ public sealed class AnalyticsSystem : _ZarnelSystem
 
     /// <summary>Seconds spent over all sessions, the stretch now running included.</summary>
     public double TimeSpentNow => TimeSpent + (activeSince >= 0 ? Math.Max(0, Now - activeSince) : 0);
+
+    public Core.Subsystem CreateSubsystem() => new AnalyticsStatsSubsystem(this);
 
     public override void Initialize()
     {

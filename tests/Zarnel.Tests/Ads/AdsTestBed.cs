@@ -24,6 +24,7 @@ internal sealed class AdsTestBed : IDisposable
         facade.AddSystem(Quorix);
         Analytics = new AnalyticsSystem { name = "AnalyticsSystem", Environment = env };
         Analytics.Initialize();
+        facade.AddSystem(Analytics.CreateSubsystem());
         Config = new ZarnelGameConfig_Ads
         {
             name = "GameConfig_Ads",
@@ -39,7 +40,6 @@ internal sealed class AdsTestBed : IDisposable
         {
             name = "AdsSystem",
             Mediation = Provider,
-            Analytics = Analytics,
             adHighCpmImpressionsShown = new IntVariable { key = "ZN_AdHighCpmImpressionsShown" },
             lastProgressLevel = new IntVariable { key = "ZN_LastProgressLevel", _defaultValue = 10 },
             _dynamicAllocationVariable = new JSONVariable_Configurable<DynamicAllocationVariable> { key = "dynamicAllocation", _defaultObject = Allocation },
