@@ -6,7 +6,7 @@ namespace LevelForge.Tests;
 /// <summary>The generator's output depends on the seed and slot alone, and what it makes passes the checker.</summary>
 public sealed class ForgeTests
 {
-    private static readonly LevelSpec[] Specs =
+    private static readonly LevelRecipe[] Recipes =
     [
         new(5, 5, false, false),
         new(6, 8, true, false),
@@ -16,9 +16,9 @@ public sealed class ForgeTests
 
     private static string[] MakeAll(ulong seed, int jobs)
     {
-        var lines = new string[Specs.Length];
-        Parallel.For(0, Specs.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
-            lines[i] = Forge.Make(seed, i, Specs[i], workLimit: 5)!.Puzzle.ToLine(i + 1));
+        var lines = new string[Recipes.Length];
+        Parallel.For(0, Recipes.Length, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
+            lines[i] = Forge.Make(seed, i, Recipes[i], workLimit: 5)!.Puzzle.ToLine(i + 1));
         return lines;
     }
 

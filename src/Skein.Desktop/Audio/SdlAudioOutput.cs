@@ -48,8 +48,8 @@ internal sealed unsafe class SdlAudioOutput : IDisposable
 
         var output = new SdlAudioOutput(renderer);
         output.self = GCHandle.Alloc(output);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = SampleRate };
-        output.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Fill, GCHandle.ToIntPtr(output.self));
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = SampleRate };
+        output.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Fill, GCHandle.ToIntPtr(output.self));
         if (output.stream == null)
         {
             problem = SDL_GetError() ?? "no sound device";

@@ -18,7 +18,7 @@ public static partial class GenerateCommand
         var lists = new Dictionary<string, List<(string, bool, List<int>)>>();
         foreach (var group in plan)
         {
-            var members = Enumerable.Range(group.FirstSlot, group.Specs.Length)
+            var members = Enumerable.Range(group.FirstSlot, group.Recipes.Length)
                 .Select(s => store.Records[s])
                 .Select(r => (Record: r, Puzzle: LevelReader.ToPuzzle(PackParser.ParseLine(r.Line))))
                 .OrderBy(m => Difficulty.Of(m.Puzzle, m.Record.GreedySolved, m.Record.ProofWork))

@@ -15,21 +15,21 @@ public static partial class GenerateCommand
     public static int Run(ulong seed, string output, string configDir, string? partialPath, int jobs, double workLimit)
     {
         var plan = ContentPlan.Build(seed);
-        var slots = plan.SelectMany(g => g.Specs.Select((s, i) => (Slot: g.FirstSlot + i, Spec: s))).ToArray();
+        var slots = plan.SelectMany(g => g.Recipes.Select((s, i) => (Slot: g.FirstSlot + i, Recipe: s))).ToArray();
         partialPath ??= output + ".partial";
         var options = string.Create(CultureInfo.InvariantCulture, $"seed={seed} work-limit={workLimit} slots={slots.Length} plan={ContentPlan.Fingerprint(plan)}");
         using var store = PartialStore.Open(partialPath, options);
         var clock = Stopwatch.StartNew();
 
         var pending = slots.Where(s => !store.Records.ContainsKey(s.Slot))
-            .OrderByDescending(s => s.Spec.Columns * s.Spec.Rows).ThenBy(s => s.Slot).ToList();
+            .OrderByDescending(s => s.Recipe.Columns * s.Recipe.Rows).ThenBy(s => s.Slot).ToList();
         Console.Error.WriteLine($"{slots.Length} slots, {store.Records.Count} already made, {pending.Count} to make on {jobs} cores");
         using (var progress = new Progress("forging", slots.Length, store.Records.Count))
         {
             // Handed out one at a time, biggest first, so that no core is left with a run of large boards at the end.
             Parallel.ForEach(Partitioner.Create(pending, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = jobs }, s =>
             {
-                Forge1(seed, s.Slot, s.Spec, workLimit, 0, store);
+                Forge1(seed, s.Slot, s.Recipe, workLimit, 0, store);
                 progress.Step();
             });
         }
@@ -52,10 +52,10 @@ public static partial class GenerateCommand
         return 0;
     }
 
-    private static void Forge1(ulong seed, int slot, LevelSpec spec, double workLimit, int firstAttempt, PartialStore store)
+    private static void Forge1(ulong seed, int slot, LevelRecipe recipe, double workLimit, int firstAttempt, PartialStore store)
     {
         var clock = Stopwatch.StartNew();
-        var level = Forge.Make(seed, slot, spec, workLimit, firstAttempt);
+        var level = Forge.Make(seed, slot, recipe, workLimit, firstAttempt);
         if (level is null)
         {
             return;
@@ -66,11 +66,11 @@ public static partial class GenerateCommand
 
     /// <summary>Walks the slots in order and forges again, from its next attempt on, any slot whose board repeats
     /// an earlier one; the outcome still depends on the seed alone.</summary>
-    private static void ReplaceDuplicates(ulong seed, (int Slot, LevelSpec Spec)[] slots, double workLimit, PartialStore store)
+    private static void ReplaceDuplicates(ulong seed, (int Slot, LevelRecipe Recipe)[] slots, double workLimit, PartialStore store)
     {
         const int maxTries = 200;
         var seen = new HashSet<string>();
-        foreach (var (slot, spec) in slots)
+        foreach (var (slot, recipe) in slots)
         {
             for (var tries = 0; store.Records.TryGetValue(slot, out var r); tries++)
             {
@@ -84,7 +84,7 @@ public static partial class GenerateCommand
                 {
                     break;
                 }
-                Forge1(seed, slot, spec, workLimit, r.FirstAttempt + r.Attempts, store);
+                Forge1(seed, slot, recipe, workLimit, r.FirstAttempt + r.Attempts, store);
             }
         }
     }

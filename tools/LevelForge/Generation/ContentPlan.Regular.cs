@@ -11,10 +11,10 @@ public static partial class ContentPlan
     private static void Regular(List<PlannedGroup> groups, Rng rng)
     {
         groups.Add(new PlannedGroup("regular_levels", "regular_1", false,
-            [.. Enumerable.Range(0, 10).Select(_ => new LevelSpec(5, 5, false, false))]));
+            [.. Enumerable.Range(0, 10).Select(_ => new LevelRecipe(5, 5, false, false))]));
         for (var start = 11; start <= RegularLevels; start += 10)
         {
-            var specs = new LevelSpec[10];
+            var recipes = new LevelRecipe[10];
             for (var i = 0; i < 10; i++)
             {
                 var p = start + i;
@@ -28,9 +28,9 @@ public static partial class ContentPlan
                     columns = Math.Max(5, columns - 2);
                 }
                 var extras = Math.Clamp((p - 20) / 300.0, 0, 1);
-                specs[i] = Typical(rng, Math.Clamp(columns, 5, 15), extras: extras);
+                recipes[i] = Typical(rng, Math.Clamp(columns, 5, 15), extras: extras);
             }
-            groups.Add(new PlannedGroup("regular_levels", $"regular_{(start / 10) + 1}", false, specs));
+            groups.Add(new PlannedGroup("regular_levels", $"regular_{(start / 10) + 1}", false, recipes));
         }
     }
 }

@@ -4,7 +4,7 @@ namespace LevelForge.Generation;
 
 /// <summary>One ordered group of levels in the content: a pack, a list, or a stretch of the regular progression
 /// whose levels are sorted by measured difficulty.</summary>
-public sealed record PlannedGroup(string List, string Id, bool Premium, LevelSpec[] Specs)
+public sealed record PlannedGroup(string List, string Id, bool Premium, LevelRecipe[] Recipes)
 {
     /// <summary>The first slot of the group in the whole plan.</summary>
     public int FirstSlot { get; init; }
@@ -33,7 +33,7 @@ public static partial class ContentPlan
             {
                 VarySmallest(groups[i], seed);
             }
-            slot += groups[i].Specs.Length;
+            slot += groups[i].Recipes.Length;
         }
         return groups;
     }
@@ -42,7 +42,7 @@ public static partial class ContentPlan
     public static string Fingerprint(List<PlannedGroup> plan)
     {
         var hash = 14695981039346656037UL;
-        foreach (var s in plan.SelectMany(g => g.Specs))
+        foreach (var s in plan.SelectMany(g => g.Recipes))
         {
             hash = (hash ^ (ulong)((s.Columns * 32) + s.Rows)) * 1099511628211UL;
             hash = (hash ^ (ulong)((s.Walls ? 2 : 0) + (s.Obstacles ? 1 : 0))) * 1099511628211UL;
@@ -55,9 +55,9 @@ public static partial class ContentPlan
     /// progression, where walls come in gradually.</summary>
     private static void VarySmallest(PlannedGroup group, ulong seed)
     {
-        for (var i = 0; i < group.Specs.Length; i++)
+        for (var i = 0; i < group.Recipes.Length; i++)
         {
-            var s = group.Specs[i];
+            var s = group.Recipes[i];
             if (s is not { Columns: 5, Rows: 5, Walls: false, Obstacles: false })
             {
                 continue;
@@ -66,21 +66,21 @@ public static partial class ContentPlan
             var regular = group.List == "regular_levels";
             if (rng.Chance(regular ? 0.5 : 0.35))
             {
-                group.Specs[i] = s with { Rows = rng.Between(6, 7) };
+                group.Recipes[i] = s with { Rows = rng.Between(6, 7) };
             }
             else if (!regular && rng.Chance(0.35))
             {
-                group.Specs[i] = s with { Walls = true };
+                group.Recipes[i] = s with { Walls = true };
             }
         }
     }
 
     /// <summary>A board of the given width with the set's usual shares of walls, obstacles and tall boards.</summary>
-    private static LevelSpec Typical(Rng rng, int columns, int maxRows = 18, double extras = 1.0)
+    private static LevelRecipe Typical(Rng rng, int columns, int maxRows = 18, double extras = 1.0)
     {
         var tall = rng.Chance(0.25 * extras);
         var rows = tall ? Math.Min(maxRows, columns + rng.Between(1, 3)) : columns;
-        return new LevelSpec(columns, rows, rng.Chance(0.27 * extras), rng.Chance(0.15 * extras));
+        return new LevelRecipe(columns, rows, rng.Chance(0.27 * extras), rng.Chance(0.15 * extras));
     }
 
     private static void FreePlay(List<PlannedGroup> groups, Rng rng)
@@ -93,8 +93,8 @@ public static partial class ContentPlan
                 var premium = p >= 10;
                 var list = premium ? $"{Difficulties[d]}_premium_packs" : $"{Difficulties[d]}_packs";
                 var id = premium ? $"{Difficulties[d]}_premium_{p - 9}" : $"{Difficulties[d]}_{p + 1}";
-                var specs = Enumerable.Range(0, 30).Select(_ => Typical(rng, rng.Between(widths[d].Lo, widths[d].Hi))).ToArray();
-                groups.Add(new PlannedGroup(list, id, premium, specs));
+                var recipes = Enumerable.Range(0, 30).Select(_ => Typical(rng, rng.Between(widths[d].Lo, widths[d].Hi))).ToArray();
+                groups.Add(new PlannedGroup(list, id, premium, recipes));
             }
         }
     }
@@ -105,8 +105,8 @@ public static partial class ContentPlan
         {
             for (var p = 0; p < 5; p++)
             {
-                var specs = Enumerable.Range(0, 30).Select(_ => Typical(rng, 5 + d, maxRows: 5 + d + 2)).ToArray();
-                groups.Add(new PlannedGroup($"time_trial_{Difficulties[d]}_packs", $"time_trial_{Difficulties[d]}_{p + 1}", false, specs));
+                var recipes = Enumerable.Range(0, 30).Select(_ => Typical(rng, 5 + d, maxRows: 5 + d + 2)).ToArray();
+                groups.Add(new PlannedGroup($"time_trial_{Difficulties[d]}_packs", $"time_trial_{Difficulties[d]}_{p + 1}", false, recipes));
             }
         }
     }
@@ -115,8 +115,8 @@ public static partial class ContentPlan
     {
         for (var day = 0; day < 366; day++)
         {
-            var specs = Enumerable.Range(0, 6).Select(i => Typical(rng, 5 + i)).ToArray();
-            groups.Add(new PlannedGroup("daily_packs", $"daily_{day + 1}", false, specs));
+            var recipes = Enumerable.Range(0, 6).Select(i => Typical(rng, 5 + i)).ToArray();
+            groups.Add(new PlannedGroup("daily_packs", $"daily_{day + 1}", false, recipes));
         }
     }
 
@@ -124,8 +124,8 @@ public static partial class ContentPlan
     {
         for (var week = 0; week < 53; week++)
         {
-            var specs = Enumerable.Range(0, 30).Select(i => Typical(rng, 5 + (i * 8 / 30))).ToArray();
-            groups.Add(new PlannedGroup("weekly_packs", $"weekly_{week + 1}", false, specs));
+            var recipes = Enumerable.Range(0, 30).Select(i => Typical(rng, 5 + (i * 8 / 30))).ToArray();
+            groups.Add(new PlannedGroup("weekly_packs", $"weekly_{week + 1}", false, recipes));
         }
     }
 
@@ -137,8 +137,8 @@ public static partial class ContentPlan
             // Sorted in runs of 25, so each stretch of the list climbs and then eases off.
             for (var run = 0; run < 17; run++)
             {
-                var specs = Enumerable.Range(0, 25).Select(_ => Typical(rng, rng.Between(lo, hi))).ToArray();
-                groups.Add(new PlannedGroup($"jigsaw_{name}_levels", $"jigsaw_{name}_{run + 1}", false, specs));
+                var recipes = Enumerable.Range(0, 25).Select(_ => Typical(rng, rng.Between(lo, hi))).ToArray();
+                groups.Add(new PlannedGroup($"jigsaw_{name}_levels", $"jigsaw_{name}_{run + 1}", false, recipes));
             }
         }
     }

@@ -10,26 +10,26 @@ public static class Forge
 
     /// <summary>Tries attempts from <paramref name="firstAttempt"/> on; every attempt draws from its own generator,
     /// so the outcome depends on the seed and slot alone.</summary>
-    public static ForgedLevel? Make(ulong seed, int slot, LevelSpec spec, double workLimit, int firstAttempt = 0)
+    public static ForgedLevel? Make(ulong seed, int slot, LevelRecipe recipe, double workLimit, int firstAttempt = 0)
     {
         var proofs = 0;
         for (var attempt = firstAttempt; attempt < firstAttempt + MaxAttempts; attempt++)
         {
             var rng = Rng.For(seed, slot, attempt);
-            var board = MakeBoard(spec, rng);
-            var turnCap = (int)Math.Ceiling((spec.MinTurnsPerCell + 0.14) * board.FreeCells);
-            var annealer = new Annealer(board, rng, rng.Between(spec.MinColours, spec.MaxColours), turnCap);
-            var paths = annealer.Run(board.Cells * 500, spec.MinColours, spec.MaxColours);
+            var board = MakeBoard(recipe, rng);
+            var turnCap = (int)Math.Ceiling((recipe.MinTurnsPerCell + 0.14) * board.FreeCells);
+            var annealer = new Annealer(board, rng, rng.Between(recipe.MinColours, recipe.MaxColours), turnCap);
+            var paths = annealer.Run(board.Cells * 500, recipe.MinColours, recipe.MaxColours);
             if (paths is null)
             {
                 continue;
             }
             var puzzle = new Puzzle(board, paths);
-            if (puzzle.TurnsPerCell < spec.MinTurnsPerCell)
+            if (puzzle.TurnsPerCell < recipe.MinTurnsPerCell)
             {
                 continue;
             }
-            var settler = new Settler(spec, rng, turnCap, workLimit);
+            var settler = new Settler(recipe, rng, turnCap, workLimit);
             var settled = settler.Settle(puzzle);
             proofs += settler.Proofs;
             if (settled is not { } done)
@@ -37,7 +37,7 @@ public static class Forge
                 continue;
             }
             var greedy = GreedyRouter.SolvesAny(done.Puzzle, rng);
-            if (greedy && !rng.Chance(spec.GreedyAllowance))
+            if (greedy && !rng.Chance(recipe.GreedyAllowance))
             {
                 continue;
             }
@@ -46,12 +46,12 @@ public static class Forge
         return null;
     }
 
-    private static Board MakeBoard(LevelSpec spec, Rng rng)
+    private static Board MakeBoard(LevelRecipe recipe, Rng rng)
     {
-        var (cols, rows) = (spec.Columns, spec.Rows);
+        var (cols, rows) = (recipe.Columns, recipe.Rows);
         var cells = cols * rows;
         var walls = new List<(int, int)>();
-        if (spec.Walls)
+        if (recipe.Walls)
         {
             var count = rng.Between(2, Math.Max(3, cells / 14));
             while (walls.Count < count)
@@ -70,7 +70,7 @@ public static class Forge
             }
         }
         var obstacles = new List<int>();
-        if (spec.Obstacles)
+        if (recipe.Obstacles)
         {
             var count = rng.Between(1, Math.Max(1, cells / 40));
             while (obstacles.Count < count)

@@ -6,7 +6,7 @@ namespace LevelForge.Generation;
 /// <summary>Turns an annealed cover into a board with one solution: neighbouring pairs of paths are first proved
 /// unique on their own cells, which is quick, and reworked where they are not; then the whole board is proved, and
 /// the paths that a second solution moved are reworked, a few rounds at most.</summary>
-public sealed class Settler(LevelSpec spec, Rng rng, int turnCap, double workLimit)
+public sealed class Settler(LevelRecipe recipe, Rng rng, int turnCap, double workLimit)
 {
     private const int MaxRounds = 8;
     private const double PairWorkLimit = 2.0;
@@ -131,13 +131,13 @@ public sealed class Settler(LevelSpec spec, Rng rng, int turnCap, double workLim
     {
         var cells = colours.Sum(c => puzzle.Paths[c].Length);
         var annealer = new Annealer(puzzle.Board, rng, puzzle.Colours, turnCap, puzzle.Paths);
-        var paths = annealer.Rework(colours, cells * 40, spec.MinColours, spec.MaxColours);
+        var paths = annealer.Rework(colours, cells * 40, recipe.MinColours, recipe.MaxColours);
         if (paths is null)
         {
             return null;
         }
         var reworked = new Puzzle(puzzle.Board, paths);
-        return reworked.TurnsPerCell < spec.MinTurnsPerCell ? null : reworked;
+        return reworked.TurnsPerCell < recipe.MinTurnsPerCell ? null : reworked;
     }
 
     private static int[] Owners(Puzzle puzzle)

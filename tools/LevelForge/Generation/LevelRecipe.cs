@@ -2,7 +2,7 @@ namespace LevelForge.Generation;
 
 /// <summary>What one level slot asks for: board size, whether it has walls or obstacles, and how easily a naive
 /// router may solve it.</summary>
-public readonly record struct LevelSpec(int Columns, int Rows, bool Walls, bool Obstacles)
+public readonly record struct LevelRecipe(int Columns, int Rows, bool Walls, bool Obstacles)
 {
     /// <summary>The least turns per cell for a board this wide.</summary>
     public double MinTurnsPerCell => Columns switch
