@@ -7,10 +7,10 @@ using Zarnel.Subsystems;
 namespace Skein.Authored;
 
 /// <summary>
-/// The game's one composition root: the sound mixer, the framework and its services, the player's
-/// saved data and the progression assets, then the first screen.
+/// The game's one composition root: the sound mixer, the framework and its services, the advert service, the
+/// player's saved data, the progression assets and the two events, then the first screen.
 /// </summary>
-public static class GameComposition
+public static partial class GameComposition
 {
     public const string ProductName = "Skein";
 
@@ -23,17 +23,20 @@ public static class GameComposition
         sounds.Start();
 
         var runtime = ZarnelEngineBridge.Attach(engine, ProductName);
+        var shipped = new ShippedConfig(Path.Combine(engine.Context.ContentDirectory, "config"));
         var player = new ZarnelGameData
         {
             name = "Player",
             _saveOnChange = true,
             saveEvents = [runtime.OnPause, runtime.OnQuit],
         };
+        var adverts = Adverts.Create(runtime, shipped);
         var services = ZarnelServices.Create(runtime, ProductName, new ZarnelServiceOptions
         {
             GameData = [player],
             Mixer = mixer,
             Sounds = sounds,
+            ExtraItems = [new InitializerItemSystem { Name = adverts.System.name, System = adverts.System }],
         });
         var progression = ProgressionAssets.Create(new ProgressionWiring
         {
@@ -43,6 +46,9 @@ public static class GameComposition
             OnFetch = services.OnRemoteConfigFetched,
         });
         player.dataVariables.AddRange(progression.SavedVariables);
+        adverts.Connect(engine, services, progression.Progress.currentLevel, player);
+        var events = ComposeEvents(services, progression, shipped);
+        player.dataVariables.AddRange(events.SavedVariables);
         services.Start();
 
         // Until the board and menus stand, the window shows the debug toolkit's sample screen.

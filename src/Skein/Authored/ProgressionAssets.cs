@@ -20,8 +20,8 @@ public sealed partial class ProgressionAssets
         LevelText = LoadText("levels", "levels.txt");
         var overridePath = Path.Combine(wiring.ContentDirectory, "levels", "levels_override.txt");
         OverrideText = File.Exists(overridePath) ? LoadText("levels_override", "levels_override.txt") : LevelText;
-        Hints = Keep(new Resource { key = StorageKeys.Hints, name = "hints", _defaultValue = ProgressionDefaults.StartingHints, LocalizationKey = "hints", Image = "hint" });
-        Keys = Keep(new Resource { key = StorageKeys.CollectibleKeys, name = "keys", LocalizationKey = "keys", Image = "key" });
+        Hints = Keep(new Resource_SoftCurrency { key = StorageKeys.Hints, name = "hints", _defaultValue = ProgressionDefaults.StartingHints, LocalizationKey = "hints", Image = "hint" });
+        Keys = Keep(new Resource_SoftCurrency { key = StorageKeys.CollectibleKeys, name = "keys", LocalizationKey = "keys", Image = "key" });
         HintReward = new PackReward { name = "hint_reward", rewards = [new ResourceReward { resource = Hints, amount = 1 }] };
         KeyReward = new PackReward { name = "key_reward", rewards = [new ResourceReward { resource = Keys, amount = 1 }] };
     }
@@ -30,9 +30,9 @@ public sealed partial class ProgressionAssets
 
     public TextAsset OverrideText { get; }
 
-    public Resource Hints { get; }
+    public Resource_SoftCurrency Hints { get; }
 
-    public Resource Keys { get; }
+    public Resource_SoftCurrency Keys { get; }
 
     /// <summary>The bundle that hint stages copy.</summary>
     public PackReward HintReward { get; }

@@ -90,7 +90,7 @@ public sealed class ZarnelEventServices
             rewardState = Wiring.JigsawRewardState,
             popupState = Wiring.JigsawPopup,
             rewardLogic = Wiring.JigsawReward,
-            gameplayLogic = Wiring.JigsawGameplay(Collectibles),
+            gameplayLogic = Wiring.JigsawGameplay?.Invoke(Collectibles),
         });
         Jigsaw = new JigsawSystem
         {

@@ -20,12 +20,14 @@ public sealed class ZarnelEventWiring
     /// <summary>The level the player is on.</summary>
     public required IntVariable PlayerLevel { get; init; }
 
-    public required ICollectiblesGameplay CollectiblesGameplay { get; init; }
+    /// <summary>The game's levels for finding keys; while absent, the events run on and no level starts from them.</summary>
+    public ICollectiblesGameplay? CollectiblesGameplay { get; init; }
 
     /// <summary>Made once the collectibles service exists, which the jigsaw's adapter pays its doubled rewards through.</summary>
-    public required Func<CollectiblesSystem, IJigsawGameplay> JigsawGameplay { get; init; }
+    public Func<CollectiblesSystem, IJigsawGameplay>? JigsawGameplay { get; init; }
 
-    public required IJigsawReward JigsawReward { get; init; }
+    /// <summary>The game's reward popup; while absent, what a finished part owes stays owed.</summary>
+    public IJigsawReward? JigsawReward { get; init; }
 
     public required UIStateBase MainMenuState { get; init; }
 

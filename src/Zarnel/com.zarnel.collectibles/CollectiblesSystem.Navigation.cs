@@ -6,7 +6,7 @@ public sealed partial class CollectiblesSystem
     /// <summary>The menu icon's tap: the event opens fresh, with no level to continue.</summary>
     public void OpenFromMenu()
     {
-        Config.regularGameplayLogic.ClearContinuationData();
+        Config.regularGameplayLogic?.ClearContinuationData();
         mainPopupState.Activate();
     }
 
@@ -17,7 +17,7 @@ public sealed partial class CollectiblesSystem
     public void NavigateBack(UI.UIStateBase? returnState)
     {
         var play = Config.regularGameplayLogic;
-        if (ForceReturnToGameplay || (Config.returnToGameplayFromResultScreen && play.IsContinuationAvailable()))
+        if (play is not null && (ForceReturnToGameplay || (Config.returnToGameplayFromResultScreen && play.IsContinuationAvailable())))
         {
             ForceReturnToGameplay = false;
             play.StartLevel();
@@ -29,9 +29,9 @@ public sealed partial class CollectiblesSystem
     }
 
     /// <summary>The not-enough-keys popup's button text: continue the level in hand, or find keys in a new one.</summary>
-    public string NotEnoughKeysButtonKey => Config.regularGameplayLogic.IsContinuationAvailable() ? "continue_button" : "find_keys_button";
+    public string NotEnoughKeysButtonKey => Config.regularGameplayLogic?.IsContinuationAvailable() == true ? "continue_button" : "find_keys_button";
 
-    public void FindKeys() => Config.regularGameplayLogic.StartLevel();
+    public void FindKeys() => Config.regularGameplayLogic?.StartLevel();
 
     public void DebugCompleteTasks()
     {

@@ -17,6 +17,7 @@ public sealed partial class CollectiblesSystem : _ZarnelSystem_Configurable<Zarn
     private static readonly ZarnelLogger Logger = new("Collectibles");
     private string? refusedConfig;
     private string? refusedEvents;
+    private Func<CollectiblesConfig, string?>? checkConfig;
     private RoutineHandle? ticker;
 
     public override string configName => "GameConfig_Collectibles";
@@ -79,7 +80,7 @@ public sealed partial class CollectiblesSystem : _ZarnelSystem_Configurable<Zarn
 
     public TimeSpan CooldownLeft => TimeSpan.FromSeconds(Math.Max(0, cooldownDeadline.Value - (long)Now));
 
-    public CollectiblesConfig Rules => EventRecords.Read(Config.config, CheckConfig, ref refusedConfig) ?? new CollectiblesConfig();
+    public CollectiblesConfig Rules => EventRecords.Read(Config.config, checkConfig ??= CheckConfig, ref refusedConfig, Events) ?? new CollectiblesConfig();
 
     public CollectibleEventData[] Events => EventRecords.Read(Config.events, CheckEvents, ref refusedEvents) ?? [];
 

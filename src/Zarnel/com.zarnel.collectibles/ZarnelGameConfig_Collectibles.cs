@@ -17,7 +17,8 @@ public sealed class ZarnelGameConfig_Collectibles : ZarnelAsset
 
     public required UIStateBase mainMenuState { get; init; }
 
-    public required ICollectiblesGameplay regularGameplayLogic { get; init; }
+    /// <summary>The game's levels for finding keys; none until the game has them.</summary>
+    public ICollectiblesGameplay? regularGameplayLogic { get; init; }
 
     public bool returnToGameplayFromResultScreen { get; init; } = true;
 

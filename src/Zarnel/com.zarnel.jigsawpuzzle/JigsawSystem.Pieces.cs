@@ -18,13 +18,18 @@ public sealed partial class JigsawSystem
     /// <summary>Starts the level of a piece at the next level of the piece's difficulty.</summary>
     public void StartLevel(string pieceId, EPieceType difficulty, UIStateBase stateToReturnAfterWon, UIStateBase stateToReturnAfterQuit)
     {
+        if (Config.gameplayLogic is not { } play)
+        {
+            return;
+        }
+
         if (Config.storeCurrentPieceIdBetweenSessions)
         {
             currentPieceId.Value = pieceId;
         }
 
         playingPiece = pieceId;
-        Config.gameplayLogic.StartLevel(currentEvent.GetNextLevelId(difficulty), difficulty, stateToReturnAfterWon, stateToReturnAfterQuit, pieceId);
+        play.StartLevel(currentEvent.GetNextLevelId(difficulty), difficulty, stateToReturnAfterWon, stateToReturnAfterQuit, pieceId);
     }
 
     /// <summary>
@@ -48,10 +53,10 @@ public sealed partial class JigsawSystem
             currentEvent.pendingReward.Value += data.parts[part - 1].reward.amount;
         }
 
-        Config.gameplayLogic.AskForCollectiblesTokens();
+        Config.gameplayLogic?.AskForCollectiblesTokens();
         if (Config.showInterstitial)
         {
-            Config.gameplayLogic.TryToShowInterstitial();
+            Config.gameplayLogic?.TryToShowInterstitial();
         }
 
         return piece;
@@ -70,7 +75,7 @@ public sealed partial class JigsawSystem
     {
         var part = PendingPart;
         var owed = currentEvent.pendingReward.Value;
-        if (part == 0 && owed <= 0)
+        if (Config.rewardLogic is not { } popup || (part == 0 && owed <= 0))
         {
             return false;
         }
@@ -83,12 +88,12 @@ public sealed partial class JigsawSystem
 
         currentEvent.pendingReward.Value = owed - amount;
         var name = currentEvent.currentEventData?.parts.ElementAtOrDefault(part - 1)?.reward.rewardName ?? "jigsaw_reward";
-        Config.rewardLogic.AddReward(new JigsawReward { rewardName = name, amount = amount }, part, stateToReturn);
+        popup.AddReward(new JigsawReward { rewardName = name, amount = amount }, part, stateToReturn);
         return true;
     }
 
     /// <summary>The double offer's advert was watched: the same amount again, as collectibles tokens.</summary>
-    public void DoubleReward(int amount) => Config.gameplayLogic.AddTokensForDoubledReward(amount);
+    public void DoubleReward(int amount) => Config.gameplayLogic?.AddTokensForDoubledReward(amount);
 
     private bool IsPictureComplete(JigsawEventData data) =>
         Enumerable.Range(1, data.parts.Count).All(p => CompletedPieces(p) >= data.parts[p - 1].pieces && currentEvent.presentedParts.Contains(p));

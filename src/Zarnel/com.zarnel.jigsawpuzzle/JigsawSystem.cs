@@ -13,6 +13,7 @@ public sealed partial class JigsawSystem : _ZarnelSystem_Configurable<ZarnelGame
     private static readonly ZarnelLogger Logger = new("Jigsaw");
     private string? refusedConfig;
     private string? refusedEvents;
+    private Func<JigsawPuzzleConfig, string?>? checkConfig;
     private RoutineHandle? ticker;
 
     public override string configName => "GameConfig_JigsawPuzzle";
@@ -61,7 +62,7 @@ public sealed partial class JigsawSystem : _ZarnelSystem_Configurable<ZarnelGame
     public TimeSpan CooldownLeft => TimeSpan.FromSeconds(Math.Max(0, nextEventCooldownDeadline.Value - (long)Now));
 
     /// <summary>The current rules: the remote record, or the shipped one when the remote one is refused.</summary>
-    public JigsawPuzzleConfig Rules => EventRecords.Read(Config.config, CheckConfig, ref refusedConfig) ?? new JigsawPuzzleConfig();
+    public JigsawPuzzleConfig Rules => EventRecords.Read(Config.config, checkConfig ??= CheckConfig, ref refusedConfig, Events) ?? new JigsawPuzzleConfig();
 
     public JigsawEventData[] Events => EventRecords.Read(Config.events, CheckEvents, ref refusedEvents) ?? [];
 

@@ -20,9 +20,11 @@ public sealed class ZarnelGameConfig_JigsawPuzzle : ZarnelAsset
     /// <summary>The event's own popup.</summary>
     public required UIStateBase popupState { get; init; }
 
-    public required IJigsawReward rewardLogic { get; init; }
+    /// <summary>The game's reward popup; while none is given, what a part owes stays owed.</summary>
+    public IJigsawReward? rewardLogic { get; init; }
 
-    public required IJigsawGameplay gameplayLogic { get; init; }
+    /// <summary>The game's side of a piece's level; while none is given, no piece starts.</summary>
+    public IJigsawGameplay? gameplayLogic { get; init; }
 
     public bool showInterstitial { get; init; } = true;
 

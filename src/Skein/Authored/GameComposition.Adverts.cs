@@ -1,0 +1,72 @@
+using Skein.Engine;
+using Zarnel;
+using Zarnel.Ads;
+using Zarnel.Core;
+using Zarnel.RemoteConfig;
+using Zarnel.Storage;
+using Zarnel.Subsystems;
+
+namespace Skein.Authored;
+
+public static partial class GameComposition
+{
+    /// <summary>
+    /// The advert service over the local provider. It is made before the framework's services, which start it
+    /// among the game's own, and connected to them once they exist.
+    /// </summary>
+    private sealed class Adverts
+    {
+        private readonly ShippedConfig shipped;
+        private readonly IntVariable highCpmShown = new() { key = AdsKeys.HighCpmImpressionsShown, name = AdsKeys.HighCpmImpressionsShown };
+        private readonly IntVariable lastProgressLevel = new() { key = AdsKeys.LastProgressLevel, name = AdsKeys.LastProgressLevel };
+
+        private Adverts(ZarnelRuntime runtime, ShippedConfig shipped)
+        {
+            this.shipped = shipped;
+            Provider = new LocalAdProvider(runtime.Environment.Settings.Adverts);
+            Allocation = new JSONVariable_Configurable<DynamicAllocationVariable>
+            {
+                key = AdsKeys.DynamicAllocation,
+                name = AdsKeys.DynamicAllocation,
+                _defaultValue = shipped.Get(AdsKeys.DynamicAllocation),
+            };
+            System = new AdsSystem
+            {
+                name = "AdsSystem",
+                Mediation = Provider,
+                adHighCpmImpressionsShown = highCpmShown,
+                lastProgressLevel = lastProgressLevel,
+                _dynamicAllocationVariable = Allocation,
+            };
+        }
+
+        public LocalAdProvider Provider { get; }
+
+        public JSONVariable_Configurable<DynamicAllocationVariable> Allocation { get; }
+
+        public AdsSystem System { get; }
+
+        public static Adverts Create(ZarnelRuntime runtime, ShippedConfig shipped) => new(runtime, shipped);
+
+        /// <summary>Registers the rules with the player's level, saves the counters and draws the cards above every screen.</summary>
+        public void Connect(GameEngine engine, ZarnelServices services, IntVariable playerLevel, ZarnelGameData player)
+        {
+            Allocation._onFetch = services.OnRemoteConfigFetched;
+            ZarnelResources.Add(System.configName, new ZarnelGameConfig_Ads
+            {
+                name = System.configName,
+                currentLevel = playerLevel,
+
+                // The game has never sold the older pay-to-earn offer, so its players all follow the current rules.
+                isPayToEarnUser = new BoolVariable { key = "ZN_AdIsPayToEarnUser", name = "ZN_AdIsPayToEarnUser" },
+                adSystemConfig = Rules(AdsKeys.Config, services.OnRemoteConfigFetched),
+                adSystemConfigOldP2e = Rules(AdsKeys.ConfigOldP2e, services.OnRemoteConfigFetched),
+            });
+            player.dataVariables.AddRange([highCpmShown, lastProgressLevel]);
+            Provider.Presenter = AdCardOverlay.Create(engine);
+        }
+
+        private JSONVariable_Configurable<AdSystemConfig> Rules(string key, BoolEvent onFetch) =>
+            new() { key = key, name = key, _defaultValue = shipped.Get(key), _onFetch = onFetch };
+    }
+}
