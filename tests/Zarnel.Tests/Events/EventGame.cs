@@ -34,6 +34,9 @@ public sealed class EventGame : ICollectiblesGameplay, IJigsawGameplay, IJigsawR
 
     public bool Continuation { get; set; }
 
+    /// <summary>False wires the events as a game without event modes yet: no gameplay adapters, no reward popup.</summary>
+    public bool GameSide { get; set; } = true;
+
     public JigsawSystem Jigsaw => Events.Jigsaw;
 
     public CollectiblesSystem Collectibles => Events.Collectibles;
@@ -53,9 +56,9 @@ public sealed class EventGame : ICollectiblesGameplay, IJigsawGameplay, IJigsawR
             Keys = Keys,
             JigsawRewardResource = Hints,
             PlayerLevel = Level,
-            CollectiblesGameplay = this,
-            JigsawGameplay = _ => this,
-            JigsawReward = this,
+            CollectiblesGameplay = GameSide ? this : null,
+            JigsawGameplay = GameSide ? _ => this : null,
+            JigsawReward = GameSide ? this : null,
             MainMenuState = State("Menu"),
             CollectiblesMainPopup = State("Collectibles"),
             CollectiblesAreasPopup = State("Areas"),

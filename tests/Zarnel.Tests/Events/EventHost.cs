@@ -8,8 +8,9 @@ public sealed class EventHost : IDisposable
 {
     private readonly TempDir data = new();
 
-    public EventHost(string? playerRemoteConfig = null)
+    public EventHost(string? playerRemoteConfig = null, bool gameSide = true)
     {
+        Game.GameSide = gameSide;
         if (playerRemoteConfig is not null)
         {
             File.WriteAllText(data.File("remote-config.json"), playerRemoteConfig);

@@ -75,6 +75,31 @@ public class JigsawTests
     }
 
     [Fact]
+    public void WithoutTheGamesSideNoPieceStartsAndWhatAPartOwesStaysOwed()
+    {
+        using var h = new EventHost(gameSide: false);
+        h.Game.Level.Value = 20;
+        h.Pass(TimeSpan.Zero);
+        var jigsaw = h.Game.Jigsaw;
+        var states = h.Game.Services.EmptyPopup;
+        Assert.True(jigsaw.IsEventRunning);
+
+        jigsaw.StartLevel(JigsawSystem.PieceId(1, 1), EPieceType.Easy, states, states);
+        Assert.Equal("", jigsaw.currentPieceId.Value);
+        Assert.Null(jigsaw.OnLevelWon());
+
+        jigsaw.currentEvent.pendingReward.Value = 3;
+        Assert.False(jigsaw.PresentPendingReward(states));
+        Assert.Equal(3, jigsaw.currentEvent.pendingReward.Value);
+        Assert.Empty(jigsaw.currentEvent.presentedParts.Value);
+
+        var collectibles = h.Game.Collectibles;
+        collectibles.FindKeys();
+        Assert.Equal("find_keys_button", collectibles.NotEnoughKeysButtonKey);
+        Assert.Empty(h.Game.Calls);
+    }
+
+    [Fact]
     public void AClockSetBackNeverStretchesADeadlineOrACooldownBeyondItsLength()
     {
         using var h = new EventHost();
