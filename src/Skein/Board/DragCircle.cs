@@ -1,0 +1,28 @@
+using Skein.Engine;
+using Skein.Game;
+
+namespace Skein.Board;
+
+/// <summary>The translucent circle in the dragged path's colour that follows the pointer.</summary>
+public sealed class DragCircle : Component, IDragCircle
+{
+    /// <summary>Takes the board's theme for its colours and recomputes its offsets.</summary>
+    public void Init(ThemeController themeController)
+    {
+    }
+
+    /// <inheritdoc/>
+    public void Activate(int colorId)
+    {
+    }
+
+    /// <inheritdoc/>
+    public void Deactivate()
+    {
+    }
+
+    /// <inheritdoc/>
+    public void Fade(float value)
+    {
+    }
+}
