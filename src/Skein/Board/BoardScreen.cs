@@ -14,7 +14,8 @@ public static class BoardScreen
         _ = wiring;
         var root = new SceneObject("Board", parent);
         var view = root.AddComponent(new ViewController());
-        var circle = root.AddComponent(new DragCircle());
+        var move = new SceneObject("DragArea", root);
+        var circle = root.AddComponent(new DragCircle { gridRoot = root, moveRoot = move, circle = move.AddComponent(new Image()) });
         return new Built(root, view, circle);
     }
 }

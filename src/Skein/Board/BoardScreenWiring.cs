@@ -1,6 +1,8 @@
 using Zarnel.Ads;
+using Zarnel.Connectivity;
 using Zarnel.Core;
 using Zarnel.Inventory;
+using Zarnel.RemoteConfig;
 using Zarnel.Storage;
 using Zarnel.UI;
 
@@ -50,4 +52,30 @@ public sealed class BoardScreenWiring
 
     /// <summary>What the HUD's back button does: the level controller's back action.</summary>
     public required Action BackAction { get; init; }
+
+    /// <summary>The rewarded-advert side of the hint button, which pays hints when none are left.</summary>
+    public required HintAdverts HintAdverts { get; init; }
+}
+
+/// <summary>What the hint button's advert offer needs: the advert service, its counters and where a refusal leads.</summary>
+public sealed class HintAdverts
+{
+    public required AdsSystem AdsSystem { get; init; }
+
+    public required ZarnelGameConfig_Ads AdConfig { get; init; }
+
+    public required IntVariable AdsCounter { get; init; }
+
+    /// <summary>Hints paid by one watched advert.</summary>
+    public required IntVariable_Configurable BaseReward { get; init; }
+
+    public required InternetReachability InternetReachability { get; init; }
+
+    /// <summary>The popup shown when no advert can be loaded.</summary>
+    public required UIStateBase NoAdsState { get; init; }
+
+    public required UIStateBase NoConnectionState { get; init; }
+
+    /// <summary>Testers' switch that pays rewarded adverts without showing one.</summary>
+    public BoolVariable? FakeRewardedAds { get; init; }
 }
