@@ -1,1 +1,15 @@
-return 0;
+using System.CommandLine;
+using Playtest.Bench;
+using Playtest.Campaign;
+
+var count = new Option<int>("--count") { Description = "Regular levels to play, from the first", DefaultValueFactory = _ => 20 };
+var levels = new Option<string?>("--levels") { Description = "Level text whose every line is played as a test level; nothing is saved as progress" };
+var campaign = new Command("campaign", "Plays levels in the real game by dragging along their solutions; exits non-zero on any level not won or any logged exception") { count, levels };
+campaign.SetAction(r => CampaignCommand.Run(r.GetValue(count), r.GetValue(levels), Console.Out));
+
+var frames = new Option<int>("--frames") { Description = "Frames measured in each loop", DefaultValueFactory = _ => 600 };
+var bench = new Command("bench", "Times a bare board-painting loop against the real game dragging on a nearly full 15 x 18 board, at 1080 x 1920") { frames };
+bench.SetAction(r => BenchCommand.Run(r.GetValue(frames), Console.Out));
+
+var root = new RootCommand("Plays the real game without a window") { campaign, bench };
+return root.Parse(args).Invoke();
