@@ -20,6 +20,18 @@ public sealed partial class AdsSystem
             : QuorixStatus.Unknown;
 
     /// <summary>
+    /// Brings <see cref="lastProgressLevel"/> up to the game's level counter. The saved value never falls, so a
+    /// player keeps the progress the rules saw in an earlier run even before the counter is registered.
+    /// </summary>
+    public void NoteProgressLevel()
+    {
+        if (config is not null && CurrentLevel > lastProgressLevel.Value)
+        {
+            lastProgressLevel.Value = CurrentLevel;
+        }
+    }
+
+    /// <summary>
     /// The loaded interstitial that may serve a rewarded request: allowed by the dynamic-allocation record for
     /// its unit, not past its impression start, filled by a network that is not excluded; the one that pays most.
     /// </summary>

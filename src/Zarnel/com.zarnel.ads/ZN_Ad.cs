@@ -5,6 +5,7 @@ public sealed class ZN_Ad
 {
     private Action? onHidden;
     private Action? onNotRewarded;
+    private bool paysOnlyWhenEarned;
     private bool rewardEarned;
 
     public required AdUnit unit { get; init; }
@@ -45,7 +46,7 @@ public sealed class ZN_Ad
             return;
         }
 
-        Begin(placement, onClose, null);
+        Begin(placement, onClose, null, paying: false);
     }
 
     /// <summary>Shows a full-screen advert that pays: <paramref name="onReward"/> when it closes with the reward earned, else <paramref name="onNotRewarded"/>.</summary>
@@ -57,7 +58,7 @@ public sealed class ZN_Ad
             return;
         }
 
-        Begin(placement, onReward, onNotRewarded);
+        Begin(placement, onReward, onNotRewarded, paying: true);
     }
 
     /// <summary>Takes a banner or rectangle off screen; it stays loaded.</summary>
@@ -78,13 +79,17 @@ public sealed class ZN_Ad
         IsShowing = false;
         var close = onHidden;
         var notRewarded = onNotRewarded;
+        var paying = paysOnlyWhenEarned;
         var earned = rewardEarned;
         onHidden = null;
         onNotRewarded = null;
+        paysOnlyWhenEarned = false;
         rewardEarned = false;
-        if (notRewarded is not null && !earned)
+
+        // A paying show closed early never pays, even when the caller has nothing to run for that case.
+        if (paying && !earned)
         {
-            notRewarded();
+            notRewarded?.Invoke();
         }
         else
         {
@@ -92,11 +97,12 @@ public sealed class ZN_Ad
         }
     }
 
-    private void Begin(string placement, Action? close, Action? notRewarded)
+    private void Begin(string placement, Action? close, Action? notRewarded, bool paying)
     {
         Placement = placement;
         onHidden = close;
         onNotRewarded = notRewarded;
+        paysOnlyWhenEarned = paying;
         rewardEarned = false;
         IsShowing = true;
         if (unit.Format is AdFormat.Interstitial or AdFormat.Rewarded)

@@ -25,6 +25,7 @@ public abstract class ZN_FullScreenAdsHandler
     /// <summary>The common conditions of every attempt; a failure is reported and its reason given.</summary>
     protected bool CheckCommonConditions(string placement, out string result)
     {
+        _system?.NoteProgressLevel();
         if (!initialized)
         {
             result = ads.Count == 0 && _system is not null

@@ -76,7 +76,13 @@ public sealed class ShippedDataTests : IDisposable
 
         lists.AddRange(a.Daily.levels.ObjectValue.packs);
         lists.AddRange(a.Weekly.levels.ObjectValue.packs);
-        var lines = lists.SelectMany(p => p.levels).Concat(a.Regular.LevelsFromRemoteConfig).ToArray();
+        // The jigsaw event plays its lists of lines over the same level text.
+        var shipped = new ShippedConfig(Path.Combine(fx.Content, "config"));
+        var jigsaw = new[] { Zarnel.EventKeys.JigsawEasyLevels, Zarnel.EventKeys.JigsawMediumLevels, Zarnel.EventKeys.JigsawHardLevels }
+            .Select(k => RemoteValues.ReadIntArray(shipped.Get(k).ReplaceLineEndings("")))
+            .ToArray();
+        Assert.All(jigsaw, Assert.NotEmpty);
+        var lines = lists.SelectMany(p => p.levels).Concat(a.Regular.LevelsFromRemoteConfig).Concat(jigsaw.SelectMany(j => j)).ToArray();
         Assert.All(lines, n => a.LevelText.Parser.ParseLevel(n));
 
         // Each line is won once at most outside the regular end cycle; the top rank must not need more.

@@ -119,6 +119,32 @@ public class InterstitialRuleTests : AdsTest
     }
 
     [Fact]
+    public void TheForcingLevelFollowsTheGamesLevelCounterAndNeverFalls()
+    {
+        using var bed = new AdsTestBed(Clock);
+        bed.Rules.ad_high_cpm_force_impressions = 1;
+        bed.Rules.ad_high_cpm_start = 12;
+        bed.Level.Value = 11;
+        Pass(1.5);
+
+        Assert.True(bed.Ads.interstitialAds.AttemptShow("jigsaw", null, out _));
+        Assert.Equal((11, 0), (bed.Ads.lastProgressLevel.Value, bed.Ads.adHighCpmImpressionsShown.Value));
+        bed.Presenter.Last.Finish(true);
+        Pass(1.5);
+
+        // Within the minimum time only a forced fill passes, and the counter has now reached the forcing level.
+        bed.Level.Value = 12;
+        Assert.True(bed.Ads.interstitialAds.AttemptShow("jigsaw", null, out var result));
+        Assert.Equal("AttemptShow: jigsaw", result);
+        Assert.Equal((12, 1), (bed.Ads.lastProgressLevel.Value, bed.Ads.adHighCpmImpressionsShown.Value));
+
+        bed.Level.Value = 3;
+        bed.Ads.interstitialAds.AttemptShow("jigsaw", null, out _);
+        Assert.Equal(12, bed.Ads.lastProgressLevel.Value);
+        Assert.Contains(("interstitial", "jigsaw", "conditions_violated_INTERSTITIAL_START", 12L), bed.Attempts());
+    }
+
+    [Fact]
     public void WithCanvasEventsTheGameHearsOfTheAdvertFirstAndItShowsAfterTheWait()
     {
         using var bed = new AdsTestBed(Clock);

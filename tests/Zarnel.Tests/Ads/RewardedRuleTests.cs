@@ -66,6 +66,24 @@ public class RewardedRuleTests : AdsTest
     }
 
     [Fact]
+    public void ARewardedAdvertClosedEarlyNeverPaysEvenWithNothingToRunInstead()
+    {
+        using var bed = new AdsTestBed(Clock);
+        Pass(1.5);
+        var paid = 0;
+
+        Assert.True(bed.Ads.rewardedAds.AttemptShow("hint", out _, () => paid++, null, null));
+        bed.Presenter.Last.Finish(false);
+        Pass(1.5);
+        Assert.Equal(0, paid);
+
+        Assert.True(bed.Ads.rewardedAds.AttemptShow("hint", out _, () => paid++, null, null));
+        bed.Presenter.Last.Finish(true);
+        Pass(0.1);
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
     public void WithTheRewardedFillSpentAQualifyingInterstitialServesAndPaysOnItsClose()
     {
         using var bed = new AdsTestBed(Clock);
