@@ -127,8 +127,14 @@ public sealed class ZarnelEventServices
     private BoolVariable_Configurable RemoteBool(string key) =>
         new() { key = key, name = key, _defaultValue = RemoteValues.ReadBool(Wiring.Shipped(key)), _onFetch = Wiring.Services.OnRemoteConfigFetched };
 
-    private IntArrayVariable_Configurable RemoteLevels(string key) =>
-        new() { key = key, name = key, _defaultValue = RemoteValues.ReadIntArray(Wiring.Shipped(key)), _onFetch = Wiring.Services.OnRemoteConfigFetched };
+    private JigsawLevelList RemoteLevels(string key) => new()
+    {
+        key = key,
+        name = key,
+        _defaultValue = RemoteValues.ReadIntArray(Wiring.Shipped(key).ReplaceLineEndings("")),
+        LineCount = Wiring.JigsawLevelCount,
+        _onFetch = Wiring.Services.OnRemoteConfigFetched,
+    };
 
     private IntVariable SavedInt(string key, int initial = 0) => Saved(new IntVariable { key = key, name = key, _defaultValue = initial });
 

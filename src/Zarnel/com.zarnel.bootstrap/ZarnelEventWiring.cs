@@ -44,6 +44,9 @@ public sealed class ZarnelEventWiring
     /// <summary>A parameter's shipped text, or "" when none ships: the default each remote record falls back on.</summary>
     public required Func<string, string> Shipped { get; init; }
 
+    /// <summary>The number of levels in the text the jigsaw lists address; none checks only that each is at least 1.</summary>
+    public Func<int>? JigsawLevelCount { get; init; }
+
     public Func<CollectibleEventData, CollectibleResourcesData?> Scenes { get; init; } = CollectibleResourcesData.FromRecord;
 
     public UIStateBase? NoConnectionState { get; init; }

@@ -149,6 +149,9 @@ public class JigsawTests
     [InlineData("{\"jigsaw_config\": {\"unlockLevel\": 1, \"cooldownDurationInHours\": 1, \"eventsCycle\": [0, 9]}}", "jigsaw_config")]
     [InlineData("{\"jigsaw_events\": [{\"id\": \"x\", \"durationInHours\": 0, \"parts\": []}]}", "jigsaw_events")]
     [InlineData("{\"jigsaw_events\": [{\"id\": \"x\", \"durationInHours\": 5, \"parts\": [{\"pieces\": 0}]}]}", "jigsaw_events")]
+    [InlineData("{\"jigsaw_easy_levels\": []}", "jigsaw_easy_levels")]
+    [InlineData("{\"jigsaw_easy_levels\": \"7,x\"}", "jigsaw_easy_levels")]
+    [InlineData("{\"jigsaw_easy_levels\": [0, 8]}", "jigsaw_easy_levels")]
     public void ABadRemoteRecordIsLoggedAndTheShippedOneRuns(string remote, string parameter)
     {
         using var h = new EventHost(remote);
@@ -157,6 +160,8 @@ public class JigsawTests
         Assert.Equal(15, h.Game.Jigsaw.Rules.unlockLevel);
         Assert.True(h.Game.Jigsaw.IsEventRunning);
         Assert.Equal("harbour", h.Game.Jigsaw.currentEvent.currentEventData?.id);
+        Assert.NotEmpty(h.Game.Jigsaw.currentEvent.easyLevels.Value);
+        Assert.All(h.Game.Jigsaw.currentEvent.easyLevels.Value, l => Assert.True(l >= 1));
         Assert.True(h.Logged("parameter " + parameter), parameter);
     }
 }
