@@ -11,6 +11,7 @@ public class InterstitialRuleTests : AdsTest
         { "all rules met", "jigsaw", "AttemptShow: jigsaw", true },
         { "nothing loaded yet", "jigsaw", "AttemptShow: jigsaw", false },
         { "adverts off", "jigsaw", "conditions_violated_NOT_INITIALIZED_NO_VALID_AD_UNITS", false },
+        { "service not ready yet", "jigsaw", "conditions_violated_NOT_INITIALIZED_SYSTEM_NOT_INITIALIZED", false },
         { "banned", "jigsaw", "conditions_violated_QUORIX_BANNED", false },
         { "restricted", "jigsaw", "conditions_violated_QUORIX_RESTRICTED", false },
         { "below the start level", "jigsaw", "conditions_violated_INTERSTITIAL_START", false },
@@ -52,7 +53,7 @@ public class InterstitialRuleTests : AdsTest
                 break;
         }
 
-        Pass(situation == "nothing loaded yet" ? 0.1 : 1.5);
+        Pass(situation switch { "service not ready yet" => 0, "nothing loaded yet" => 0.1, _ => 1.5 });
         var closed = 0;
         var shown = bed.Ads.interstitialAds.AttemptShow(placement, () => closed++, out var result);
 

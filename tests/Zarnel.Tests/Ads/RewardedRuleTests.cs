@@ -19,6 +19,7 @@ public class RewardedRuleTests : AdsTest
         { "allocation without entries", Rewarded, true, "rewarded", 1 },
         { "nothing loaded yet", "unknown", false, "not loaded", 0 },
         { "adverts off", "conditions_violated_NOT_INITIALIZED_NO_VALID_AD_UNITS", false, "not loaded", 0 },
+        { "service not ready yet", "conditions_violated_NOT_INITIALIZED_SYSTEM_NOT_INITIALIZED", false, "not loaded", 0 },
         { "banned", "conditions_violated_QUORIX_BANNED", false, "not loaded", 0 },
     };
 
@@ -47,7 +48,7 @@ public class RewardedRuleTests : AdsTest
                 break;
         }
 
-        Pass(situation == "nothing loaded yet" ? 0.1 : 1.5);
+        Pass(situation switch { "service not ready yet" => 0, "nothing loaded yet" => 0.1, _ => 1.5 });
         var heard = new List<string>();
         var shown = bed.Ads.rewardedAds.AttemptShow("hint", out var result, () => heard.Add("rewarded"), () => heard.Add("not rewarded"), () => heard.Add("not loaded"));
 
