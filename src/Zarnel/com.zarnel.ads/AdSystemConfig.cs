@@ -16,7 +16,7 @@ public sealed class AdSystemConfig
 
     public int mrec_start = 3;
 
-    /// <summary>Seconds that must pass after an interstitial or a rewarded advert.</summary>
+    /// <summary>Seconds that must pass after an interstitial before the next one.</summary>
     public float min_time_between_ads = 60;
 
     public int ad_break_postad_exclusion_time = 60;
