@@ -141,6 +141,25 @@ public sealed class TestPlayer(HeadlessHost host)
         }
     }
 
+    /// <summary>
+    /// Steps frames until <paramref name="condition"/> holds when it depends on work off the frame thread (a network
+    /// probe, a file write); fails after <paramref name="realSeconds"/> of real time, since game time alone can run out
+    /// before that work gets a turn.
+    /// </summary>
+    public void WaitForBackground(Func<bool> condition, float realSeconds = 10, string? what = null)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > realSeconds)
+            {
+                throw new HeadlessFailure($"timed out after {realSeconds} s of real time waiting for {what ?? "the condition"}");
+            }
+            host.Step();
+            Thread.Yield();
+        }
+    }
+
     /// <summary>Waits until an active object exists at <paramref name="path"/>.</summary>
     public SceneObject WaitFor(string path, float timeoutSeconds = 10)
     {

@@ -21,6 +21,7 @@ public static partial class GameComposition
             Keys = progression.Keys,
             JigsawRewardResource = progression.Hints,
             PlayerLevel = progression.Progress.currentLevel,
+            JigsawLevelCount = () => progression.LevelText.LineCount,
             MainMenuState = State("MainMenu"),
             CollectiblesMainPopup = Popup("CollectiblesMain"),
             CollectiblesAreasPopup = Popup("CollectiblesAreas"),

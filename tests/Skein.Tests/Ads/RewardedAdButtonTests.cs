@@ -120,7 +120,7 @@ public sealed class RewardedAdButtonTests
         using var bed = new AdButtonBed(LocalAdProvider.ModeNone);
         bed.Online = online;
         bed.Net.Initialize();
-        new TestPlayer(bed.Host).WaitUntil(() => bed.Net.hasInternet == online, 5);
+        new TestPlayer(bed.Host).WaitForBackground(() => bed.Net.hasInternet == online, 10, "the connectivity probe");
         var button = bed.AddHintButton();
 
         bed.Press(button);

@@ -73,7 +73,8 @@ public class IconTests
         {
             var cell = new SceneObject(iconName, group)
             {
-                AnchorMin = new(0, 1), AnchorMax = new(0, 1),
+                AnchorMin = new(0, 1),
+                AnchorMax = new(0, 1),
                 AnchoredPosition = new((pitch * (i % perLine)) + (pitch / 2), -((i / perLine) * (size + 28)) - (size / 2)),
                 SizeDelta = new(size, size),
             };
