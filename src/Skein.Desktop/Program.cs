@@ -18,7 +18,12 @@ if (outcome.Options is null)
 try
 {
     var options = outcome.Options;
-    return DesktopHost.Run(options, () => options.HostCheck ? new HostCheckApp() : new EngineApp(GameComposition.Compose), Console.Error);
+    return DesktopHost.Run(options, () => options switch
+    {
+        { HostCheck: true } => new HostCheckApp(),
+        { SampleScreen: true } => new EngineApp(CodeUI.SampleScreenApp.Compose),
+        _ => new EngineApp(GameComposition.Compose),
+    }, Console.Error);
 }
 catch (Exception fault)
 {

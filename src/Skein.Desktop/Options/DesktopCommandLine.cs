@@ -26,7 +26,9 @@ public static class DesktopCommandLine
         var frameStats = new Option<bool>("--frame-stats") { Description = "Print frame-time figures on exit" };
         var hostCheck = new Option<bool>("--host-check") { Description = "Show the window check scene instead of the game", Hidden = true };
 
-        var root = new RootCommand("Skein, a puzzle of coloured paths") { dataDir, size, seed, frameStats, hostCheck };
+        var sampleScreen = new Option<bool>("--sample-screen") { Description = "Show the debug toolkit's sample screen instead of the game", Hidden = true };
+
+        var root = new RootCommand("Skein, a puzzle of coloured paths") { dataDir, size, seed, frameStats, hostCheck, sampleScreen };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -53,6 +55,7 @@ public static class DesktopCommandLine
             Seed = result.GetValue(seed),
             FrameStats = result.GetValue(frameStats),
             HostCheck = result.GetValue(hostCheck),
+            SampleScreen = result.GetValue(sampleScreen),
         };
         return new Outcome(options, null, 0);
     }

@@ -17,4 +17,7 @@ public sealed record DesktopOptions
 
     /// <summary>Runs the host's own check scene instead of the game, for testing the window, input and loop.</summary>
     public bool HostCheck { get; init; }
+
+    /// <summary>Runs the debug toolkit's sample screen instead of the game, for testing its controls in a real window.</summary>
+    public bool SampleScreen { get; init; }
 }
