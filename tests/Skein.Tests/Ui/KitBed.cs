@@ -1,0 +1,103 @@
+using System.Globalization;
+using Skein.Engine;
+using Skein.Headless;
+using Skein.Ui;
+using Zarnel.Localization;
+using Zarnel.Storage;
+using Zarnel.Subsystems;
+
+namespace Skein.Tests.Ui;
+
+/// <summary>A headless window with the kit on its root canvas, a saved theme index and language, and a small text table.</summary>
+internal sealed class KitBed : IDisposable
+{
+    public KitBed(Func<SceneObject>? build = null, int width = 1080, int height = 1920, int theme = 0, SystemLanguage language = SystemLanguage.English)
+    {
+        Host = HeadlessHost.Start(engine =>
+        {
+            ZarnelEngineBridge.Attach(engine, "Skein");
+            Theme = new IntVariable { key = "theme", _defaultValue = theme };
+            Language = new LanguageVariable { key = "lang", _defaultValue = language };
+            Root = new SceneObject("Menus");
+            Root.AddComponent(new Canvas());
+            Kit = Root.AddComponent(new UiKit { Texts = new TableTexts(Language), ThemeIndex = Theme, Language = Language });
+            Skein.Ui.Kit.Backdrop().SetParent(Root);
+            build?.Invoke().SetParent(Root);
+        }, new HeadlessOptions { Width = width, Height = height });
+        Player = new TestPlayer(Host);
+        Host.Step(3);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public TestPlayer Player { get; }
+
+    public IntVariable Theme { get; private set; } = null!;
+
+    public LanguageVariable Language { get; private set; } = null!;
+
+    public SceneObject Root { get; private set; } = null!;
+
+    public UiKit Kit { get; private set; } = null!;
+
+    public SceneObject Find(string path) => Player.Find("Menus/" + path);
+
+    public T Get<T>(string path)
+        where T : Component => Find(path).GetComponent<T>() ?? throw new InvalidOperationException($"{path} has no {typeof(T).Name}");
+
+    public void Shoot(string name) => Host.Screenshot(Path.Combine(AppContext.BaseDirectory, "pictures", name + ".png"));
+
+    public void Dispose() => Host.Dispose();
+}
+
+/// <summary>The texts the kit's tests show, in English, German (long words) and Arabic (right to left).</summary>
+internal sealed class TableTexts(LanguageVariable language) : ITextSource
+{
+    private static readonly Dictionary<SystemLanguage, Dictionary<string, string>> Tables = new()
+    {
+        [SystemLanguage.English] = new()
+        {
+            ["no_connection_title"] = "No connection",
+            ["no_connection_text"] = "We couldn't reach the internet. Check your connection and try again.",
+            ["try_again"] = "Try again",
+            ["later"] = "Maybe later",
+            ["saved"] = "Progress saved",
+            ["levels"] = "{0} levels",
+        },
+        [SystemLanguage.German] = new()
+        {
+            ["no_connection_title"] = "Keine Internetverbindung",
+            ["no_connection_text"] = "Wir konnten keine Verbindung zum Internet herstellen. Überprüfe deine Verbindung und versuche es erneut.",
+            ["try_again"] = "Verbindungsaufbau erneut versuchen",
+            ["later"] = "Vielleicht später",
+            ["saved"] = "Fortschritt gespeichert",
+            ["levels"] = "{0} Level",
+        },
+        [SystemLanguage.Arabic] = new()
+        {
+            ["no_connection_title"] = "لا يوجد اتصال",
+            ["no_connection_text"] = "تعذّر الوصول إلى الإنترنت. تحقّق من اتصالك وحاول مرة أخرى.",
+            ["try_again"] = "حاول مرة أخرى",
+            ["later"] = "ربما لاحقاً",
+            ["saved"] = "تم حفظ التقدم",
+            ["levels"] = "{0} مستويات",
+        },
+    };
+
+    public CultureInfo? Culture => CultureInfo.GetCultureInfo(language.Value switch
+    {
+        SystemLanguage.German => "de",
+        SystemLanguage.Arabic => "ar",
+        _ => "en",
+    });
+
+    public string Localize(string key, TextCase textCase, object[]? args)
+    {
+        if (!Tables[language.Value].TryGetValue(key, out var text))
+        {
+            return key;
+        }
+        text = args is { Length: > 0 } ? string.Format(Culture, text, args) : text;
+        return language.Value == SystemLanguage.Arabic ? LocalizationSystem.RightToLeftMark + text : text;
+    }
+}

@@ -1,0 +1,54 @@
+using Skein.Engine;
+using Skein.Ui;
+using Zarnel.Storage;
+using static Skein.Ui.Kit;
+
+namespace Skein.Tests.Ui;
+
+[Collection("Progression")]
+public class PopupTests
+{
+    private static int tries;
+
+    /// <summary>The shape of a real popup: a picture, a text, a main and a second action, and a close button.</summary>
+    private static SceneObject NoConnection() =>
+        Popup("NoConnection", title: "no_connection_title",
+        [
+            Icon(Icons.CloudOff, size: 200).As(out var icon),
+            Paragraph("no_connection_text").As(out var text),
+            Column([PrimaryButton("try_again", onClick: () => tries++), SecondaryButton("later")], spacing: 24, name: "Buttons"),
+        ], onClose: () => { });
+
+    [Theory]
+    [InlineData(0, SystemLanguage.English, 1080, 1920)]
+    [InlineData(1, SystemLanguage.English, 1080, 1920)]
+    [InlineData(0, SystemLanguage.German, 1600, 900)]
+    [InlineData(1, SystemLanguage.Arabic, 1600, 900)]
+    [InlineData(0, SystemLanguage.Arabic, 540, 960)]
+    public void ASamplePopupLaysOutItsTextsWithoutClippingInEitherThemeAndWindow(int theme, SystemLanguage language, int width, int height)
+    {
+        using var bed = new KitBed(NoConnection, width, height, theme, language);
+        bed.Host.StepSeconds(0.5f);
+        bed.Shoot($"popup-{(theme == 0 ? "dark" : "light")}-{language}-{width}x{height}");
+
+        var labels = new List<Label>();
+        bed.Root.GetComponentsInChildren(labels);
+        Assert.NotEmpty(labels);
+        foreach (var label in labels)
+        {
+            Assert.True(label.Fits, $"{label.Object.Path} clips \"{label.Text}\"");
+            Assert.Empty(label.MissingCharacters);
+            Assert.Equal(language == SystemLanguage.Arabic, label.RightToLeft);
+            Assert.False(BreaksAWord(label), $"{label.Object.Path} breaks a word: \"{label.Text}\"");
+        }
+    }
+
+    /// <summary>A line that ends inside a word, where the next line carries on with its letters.</summary>
+    internal static bool BreaksAWord(Label label)
+    {
+        var layout = label.Layout;
+        var text = layout.Text;
+        return layout.Lines.Take(layout.Lines.Count - 1)
+            .Any(l => l.End > 0 && l.End < text.Length && char.IsLetterOrDigit(text[l.End - 1]) && char.IsLetterOrDigit(text[l.End]));
+    }
+}
