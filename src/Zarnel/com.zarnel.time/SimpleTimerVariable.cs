@@ -8,7 +8,6 @@ namespace Zarnel.Time;
 public class SimpleTimerVariable : _ReactiveVariable_CustomSerialized<long, CustomSerializer_Long>
 {
     private RoutineHandle? ticking;
-    private Action? _onTimerFinishCallback;
 
     public long _remainingTime { get; private set; }
 
@@ -16,10 +15,23 @@ public class SimpleTimerVariable : _ReactiveVariable_CustomSerialized<long, Cust
     public long _startTimerValue { get; private set; }
 
     /// <summary>"1 day", "3 days" or "hh:mm:ss".</summary>
-    public string _displayValue { get; private set; } = "";
+    public string _displayValue { get; protected set; } = "";
+
+    /// <summary>The display text of the last tick.</summary>
+    public override string DisplayValue => _displayValue;
 
     /// <summary>Called after every update of the display text.</summary>
     public Action<string>? onTimerUpdated { get; set; }
+
+    /// <summary>Raised after every update of the display text, and only then.</summary>
+    /// <remarks>
+    /// It hides the stored value's change notice of the same name: that one also fires a frame after each start, when the
+    /// saved value is delivered, and a countdown's listener must not take it for a tick.
+    /// </remarks>
+    public new event Action? OnDisplayValueChanged;
+
+    /// <summary>What runs when the countdown passes zero.</summary>
+    protected Action? _onTimerFinishCallback { get; private set; }
 
     public bool IsRunning => ticking?.IsRunning == true;
 
@@ -41,7 +53,8 @@ public class SimpleTimerVariable : _ReactiveVariable_CustomSerialized<long, Cust
         ticking = null;
     }
 
-    public void UpdateTimer()
+    /// <summary>One tick: the display text follows the time left, and a countdown past zero finishes.</summary>
+    public virtual void UpdateTimer()
     {
         var now = Dispatcher.Instance?.RealTimeSinceStartup ?? 0;
         var left = _startTimerValue + _remainingTime - now;
@@ -54,7 +67,14 @@ public class SimpleTimerVariable : _ReactiveVariable_CustomSerialized<long, Cust
         }
 
         _displayValue = Describe(left);
+        DisplayValueChanged();
+    }
+
+    /// <summary>Tells the listeners that <see cref="DisplayValue"/> has changed.</summary>
+    protected void DisplayValueChanged()
+    {
         onTimerUpdated?.Invoke(_displayValue);
+        OnDisplayValueChanged?.Invoke();
     }
 
     public static string Describe(double secondsLeft)
