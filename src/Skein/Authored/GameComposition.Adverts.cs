@@ -46,13 +46,16 @@ public static partial class GameComposition
 
         public AdsSystem System { get; }
 
+        /// <summary>The advert rules the service and the advert buttons read; set by <see cref="Connect"/>.</summary>
+        public ZarnelGameConfig_Ads Config { get; private set; } = null!;
+
         public static Adverts Create(ZarnelRuntime runtime, ShippedConfig shipped) => new(runtime, shipped);
 
         /// <summary>Registers the rules with the player's level, saves the counters and draws the cards above every screen.</summary>
         public void Connect(GameEngine engine, ZarnelServices services, IntVariable playerLevel, ZarnelGameData player)
         {
             Allocation._onFetch = services.OnRemoteConfigFetched;
-            ZarnelResources.Add(System.configName, new ZarnelGameConfig_Ads
+            Config = new ZarnelGameConfig_Ads
             {
                 name = System.configName,
                 currentLevel = playerLevel,
@@ -61,7 +64,8 @@ public static partial class GameComposition
                 isPayToEarnUser = new BoolVariable { key = "ZN_AdIsPayToEarnUser", name = "ZN_AdIsPayToEarnUser" },
                 adSystemConfig = Rules(AdsKeys.Config, services.OnRemoteConfigFetched),
                 adSystemConfigOldP2e = Rules(AdsKeys.ConfigOldP2e, services.OnRemoteConfigFetched),
-            });
+            };
+            ZarnelResources.Add(System.configName, Config);
             player.dataVariables.AddRange([highCpmShown, lastProgressLevel]);
             Provider.Presenter = AdCardOverlay.Create(engine);
         }

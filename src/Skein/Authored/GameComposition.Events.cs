@@ -10,7 +10,7 @@ public static partial class GameComposition
     /// event-mode levels are not built yet: the states stand for the screens to come, and no level starts
     /// from an event until the game hands it its side of the gameplay.
     /// </summary>
-    private static ZarnelEventServices ComposeEvents(ZarnelServices services, ProgressionAssets progression, ShippedConfig shipped)
+    private static ZarnelEventServices ComposeEvents(ZarnelServices services, ProgressionAssets progression, ShippedConfig shipped, GameStates states)
     {
         UIStateBase State(string name) => new UIState { name = name, _system = services.UI };
         UIStateBase Popup(string name) => new UIStatePopup { name = name, _system = services.UI };
@@ -22,7 +22,7 @@ public static partial class GameComposition
             JigsawRewardResource = progression.Hints,
             PlayerLevel = progression.Progress.currentLevel,
             JigsawLevelCount = () => progression.LevelText.LineCount,
-            MainMenuState = State("MainMenu"),
+            MainMenuState = states.MainMenu,
             CollectiblesMainPopup = Popup("CollectiblesMain"),
             CollectiblesAreasPopup = Popup("CollectiblesAreas"),
             JigsawPopup = Popup("JigsawPuzzle"),

@@ -1,14 +1,16 @@
 using Skein.Engine;
 using Skein.Engine.Audio;
+using Skein.Packs;
 using Zarnel;
 using Zarnel.Storage;
 using Zarnel.Subsystems;
+using Zarnel.UI;
 
 namespace Skein.Authored;
 
 /// <summary>
 /// The game's one composition root: the sound mixer, the framework and its services, the advert service, the
-/// player's saved data, the progression assets and the two events, then the first screen.
+/// player's saved data, the progression assets, the two events and the game flow, then the loading and game scenes.
 /// </summary>
 public static partial class GameComposition
 {
@@ -31,13 +33,22 @@ public static partial class GameComposition
             saveEvents = [runtime.OnPause, runtime.OnQuit],
         };
         var adverts = Adverts.Create(runtime, shipped);
+        var ui = new ZarnelGameConfig_UI { name = "GameConfig_UI", removeStateLoops = true };
+        var back = new ZarnelGameConfig_BackButton { name = "GameConfig_BackButton" };
         var services = ZarnelServices.Create(runtime, ProductName, new ZarnelServiceOptions
         {
             GameData = [player],
             Mixer = mixer,
             Sounds = sounds,
+            UI = ui,
+            BackButton = back,
             ExtraItems = [new InitializerItemSystem { Name = adverts.System.name, System = adverts.System }],
         });
+        var states = GameStates.Create(services.UI);
+
+        // The main menu starts a fresh history, and only there does the back key offer to quit.
+        ui.resetHistoryForStates.Add(states.MainMenu);
+        back.allowApplicationQuitForStates.Add(states.MainMenu);
         var progression = ProgressionAssets.Create(new ProgressionWiring
         {
             ContentDirectory = engine.Context.ContentDirectory,
@@ -47,11 +58,33 @@ public static partial class GameComposition
         });
         player.dataVariables.AddRange(progression.SavedVariables);
         adverts.Connect(engine, services, progression.Progress.currentLevel, player);
-        var events = ComposeEvents(services, progression, shipped);
+        var events = ComposeEvents(services, progression, shipped, states);
         player.dataVariables.AddRange(events.SavedVariables);
-        services.Start();
+        var flow = new FlowAssets(services, shipped);
+        player.dataVariables.AddRange(flow.SavedVariables);
 
-        // Until the board and menus stand, the window shows the debug toolkit's sample screen.
-        CodeUI.SampleScreenApp.Compose(engine);
+        var handle = new GameHandle
+        {
+            Services = services,
+            Progression = progression,
+            States = states,
+            StartLevelEvent = flow.StartLevel,
+            Packs = CreatePackRegistry(engine),
+            IsLevelActive = flow.IsLevelActive,
+        };
+        engine.Resources.Register(GameHandle.ResourceName, handle);
+        engine.Scenes.Register(LoadingSceneName, _ => BuildLoadingScene(services, flow));
+        engine.Scenes.Register(GameSceneName, _ => BuildGameScene(new GameSceneParts(services, progression, flow, states, handle, adverts)));
+        engine.Scenes.LoadNow(LoadingSceneName);
+        services.Start();
+    }
+
+    // The registry outlives the scenes: the loading scene gives way to the game scene, and it stays.
+    private static PackManager CreatePackRegistry(GameEngine engine)
+    {
+        var holder = new SceneObject("Packs");
+        var packs = holder.AddComponent(new PackManager());
+        engine.Scenes.KeepForRun(holder);
+        return packs;
     }
 }

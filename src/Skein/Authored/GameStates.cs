@@ -1,0 +1,61 @@
+using Zarnel.UI;
+
+namespace Skein.Authored;
+
+/// <summary>The game's screen states, one asset per role, shared by every screen and starter that names it.</summary>
+/// <remarks>States whose screens are not built yet are plain states: activating them changes the history and nothing else.</remarks>
+public sealed class GameStates
+{
+    private GameStates(UISystem ui)
+    {
+        UIState Screen(string name) => new() { name = name, _system = ui };
+        UIStatePopup Popup(string name) => new() { name = name, _system = ui };
+
+        Gameplay = Screen("Gameplay");
+        MainMenu = Screen("MainMenu");
+        Daily = Screen("Daily");
+        FreeMode = Screen("FreeMode");
+        Weekly = Screen("Weekly");
+        TimeTrial = Screen("TimeTrial");
+        Win = Screen("WinState");
+        TimeTrialLost = Popup("TimeTrialLost");
+        NewRank = Popup("NewRank");
+        DailyReward = Popup("DailyReward");
+        NoConnection = Popup("NoConnection");
+        NoAds = Popup("NoAds");
+        Settings = Popup("Settings");
+    }
+
+    /// <summary>The board screen's state.</summary>
+    public UIState Gameplay { get; }
+
+    public UIState MainMenu { get; }
+
+    public UIState Daily { get; }
+
+    /// <summary>The free-play difficulties' menu.</summary>
+    public UIState FreeMode { get; }
+
+    public UIState Weekly { get; }
+
+    public UIState TimeTrial { get; }
+
+    /// <summary>The level-complete screen.</summary>
+    public UIState Win { get; }
+
+    public UIStatePopup TimeTrialLost { get; }
+
+    /// <summary>The rank-up popup.</summary>
+    public UIStatePopup NewRank { get; }
+
+    public UIStatePopup DailyReward { get; }
+
+    public UIStatePopup NoConnection { get; }
+
+    /// <summary>No rewarded advert could be loaded.</summary>
+    public UIStatePopup NoAds { get; }
+
+    public UIStatePopup Settings { get; }
+
+    public static GameStates Create(UISystem ui) => new(ui);
+}

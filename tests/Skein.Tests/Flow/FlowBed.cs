@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+using Skein.Authored;
+using Skein.Flow;
+using Skein.Headless;
+using Zarnel.Analytics;
+
+namespace Skein.Tests.Flow;
+
+/// <summary>The whole game on the headless host, over its own data folder, with the reports it wrote.</summary>
+internal sealed class FlowBed : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("skein-flow-").FullName;
+
+    /// <param name="remoteConfig">Parameters laid over the shipped configuration, as a player's remote-config.json.</param>
+    /// <param name="preferences">Saved values the player already has.</param>
+    public FlowBed(string? remoteConfig = null, string? preferences = null, DateTimeOffset? start = null)
+    {
+        if (remoteConfig is not null)
+        {
+            File.WriteAllText(Path.Combine(data, "remote-config.json"), remoteConfig);
+        }
+
+        if (preferences is not null)
+        {
+            File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"usePreferenceStore\": \"true\", " + preferences.Trim().TrimStart('{'));
+        }
+
+        Host = HeadlessHost.Start(GameComposition.Compose, new HeadlessOptions
+        {
+            DataDirectory = data,
+            Width = 540,
+            Height = 960,
+            StartTime = start ?? new HeadlessOptions().StartTime,
+        });
+        Player = new TestPlayer(Host);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public TestPlayer Player { get; }
+
+    public GameHandle Game => Host.Engine.Resources.Require<GameHandle>(GameHandle.ResourceName);
+
+    public GameManager Manager => Game.Manager ?? throw new InvalidOperationException("the game scene is not built");
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    /// <summary>Runs the game until its start has opened the menu or the tutorial.</summary>
+    public FlowBed WaitStarted()
+    {
+        Player.WaitUntil(() => Game.IsStarted, 30, "the game's start");
+        return this;
+    }
+
+    /// <summary>Quits and launches again on the same data folder, after <paramref name="later"/> on the clock.</summary>
+    public FlowBed Relaunch(TimeSpan later)
+    {
+        Host.Clock.Advance(later);
+        Host.Restart();
+        return WaitStarted();
+    }
+
+    /// <summary>The analytics events written so far, oldest first, of every launch on this data folder.</summary>
+    public List<(string Name, JsonObject Parameters)> Events(string? name = null)
+    {
+        Game.Services.Environment.Events.Flush(TimeSpan.FromSeconds(5));
+        var path = Path.Combine(data, EventLog.FileName);
+        return !File.Exists(path) ? [] : [.. File.ReadAllLines(path)
+            .Select(static l => JsonNode.Parse(l)!.AsObject())
+            .Where(static e => (string?)e["channel"] == EventLog.Channels.Analytics)
+            .Select(static e => ((string)e["name"]!, e["parameters"]!.AsObject()))
+            .Where(e => name is null || e.Item1 == name)];
+    }
+
+    public string Preference(string key) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(data, "preferences.json")))![key]?.GetValue<string>() ?? "";
+}
