@@ -76,6 +76,10 @@ internal sealed class FlowBed : IDisposable
             .Where(e => name is null || e.Item1 == name)];
     }
 
-    public string Preference(string key) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(data, "preferences.json")))![key]?.GetValue<string>() ?? "";
+    /// <summary>A saved value as the preference store holds it, once the variables' changes have gone out.</summary>
+    public string Preference(string key)
+    {
+        Host.StepSeconds(0.5f);
+        return Game.Services.Environment.Store.GetString(key) ?? "";
+    }
 }
