@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 using Skein.Authored;
 using Skein.Flow;
 using Skein.Headless;
+using Skein.Packs;
+using Skein.Parser;
 using Zarnel.Analytics;
+using Zarnel.Subsystems;
 
 namespace Skein.Tests.Flow;
 
@@ -55,6 +58,31 @@ internal sealed class FlowBed : IDisposable
         Player.WaitUntil(() => Game.IsStarted, 30, "the game's start");
         return this;
     }
+
+    /// <summary>Fills the registry with one pack of the single level <paramref name="line"/> and starts it, as a menu would.</summary>
+    public bool Play(PackTypes type, string line, PackDifficulty difficulty = PackDifficulty.None)
+    {
+        Fill(type, line, difficulty);
+        var started = Game.StartFromPacks(1);
+        Host.Step();
+        return started;
+    }
+
+    public void Fill(PackTypes type, string line, PackDifficulty difficulty = PackDifficulty.None)
+    {
+        Game.Packs.ClearPacks();
+        Game.Packs.SetPackType(type, difficulty);
+        Game.Packs.AddPack(new Pack(new PackParser(line), [1], 0));
+    }
+
+    /// <summary>The lines of the game's log file.</summary>
+    public string[] LogLines()
+    {
+        using var file = new FileStream(Path.Combine(data, ZarnelRuntime.LogFileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd().Split('\n');
+    }
+
+    public string? State => Game.Services.UI.CurrentState?.name;
 
     /// <summary>Quits and launches again on the same data folder, after <paramref name="later"/> on the clock.</summary>
     public FlowBed Relaunch(TimeSpan later)

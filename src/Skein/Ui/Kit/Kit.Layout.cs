@@ -10,8 +10,13 @@ public static partial class Kit
         var obj = Make(name, children);
         obj.AddComponent(new VerticalLayoutGroup
         {
-            Padding = padding, Spacing = spacing, ChildAlignment = ChildAlignment.UpperCenter,
-            ChildControlWidth = true, ChildControlHeight = true, ChildForceExpandWidth = true, ChildForceExpandHeight = false,
+            Padding = padding,
+            Spacing = spacing,
+            ChildAlignment = ChildAlignment.UpperCenter,
+            ChildControlWidth = true,
+            ChildControlHeight = true,
+            ChildForceExpandWidth = true,
+            ChildForceExpandHeight = false,
         });
         return obj;
     }
@@ -22,8 +27,13 @@ public static partial class Kit
         var obj = Make(name, children);
         obj.AddComponent(new HorizontalLayoutGroup
         {
-            Padding = padding, Spacing = spacing, ChildAlignment = ChildAlignment.MiddleCenter,
-            ChildControlWidth = true, ChildControlHeight = true, ChildForceExpandWidth = false, ChildForceExpandHeight = false,
+            Padding = padding,
+            Spacing = spacing,
+            ChildAlignment = ChildAlignment.MiddleCenter,
+            ChildControlWidth = true,
+            ChildControlHeight = true,
+            ChildForceExpandWidth = false,
+            ChildForceExpandHeight = false,
         });
         return obj;
     }
