@@ -38,6 +38,35 @@ public class InputTests
     }
 
     [Fact]
+    public void HeldPointersAreCountedAndTheFirstHeldOneIsWhereThePlayerPoints()
+    {
+        using var s = new TestScene(540, 960);
+        var input = s.Engine.Input;
+        s.Host.Send(InputEvent.Move(100, 200));
+        s.Host.Step();
+        Assert.Equal(0, input.PressedCount);
+        Assert.Equal(new Vector2(200, 1520), input.PressedOrPointerPosition);
+
+        // A finger goes down and moves while the mouse hovers elsewhere; then a second finger joins.
+        s.Host.Send(InputEvent.Down(300, 400, pointer: 1));
+        s.Host.Send(InputEvent.Move(310, 420, pointer: 1));
+        s.Host.Send(InputEvent.Down(50, 60, pointer: 2));
+        s.Host.Step();
+        Assert.Equal(2, input.PressedCount);
+        Assert.Equal(new Vector2(620, 1080), input.PressedOrPointerPosition);
+        Assert.Equal(new Vector2(200, 1520), input.PointerPosition);
+
+        s.Host.Send(InputEvent.Up(310, 420, pointer: 1));
+        s.Host.Step();
+        Assert.Equal(1, input.PressedCount);
+        Assert.Equal(new Vector2(100, 1800), input.PressedOrPointerPosition);
+        s.Host.Send(InputEvent.Cancel(pointer: 2));
+        s.Host.Step();
+        Assert.Equal(0, input.PressedCount);
+        Assert.False(input.AnyPressed);
+    }
+
+    [Fact]
     public void TapGoesToTheTopmostHitAndBubblesToTheNearestHandler()
     {
         using var s = new TestScene(540, 960);

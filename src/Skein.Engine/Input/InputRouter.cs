@@ -42,18 +42,42 @@ public sealed partial class InputRouter
     public Vector2? PointerPosition => hoverScreen is { } s ? engine.Screen.PixelToCanvas(s) : null;
 
     /// <summary>True while any pointer is held down.</summary>
-    public bool AnyPressed
+    public bool AnyPressed => PressedCount > 0;
+
+    /// <summary>How many pointers are held down now: the mouse button and each finger on a touch screen count one each.</summary>
+    public int PressedCount
     {
         get
         {
+            var n = 0;
             foreach (var p in pointers.Values)
             {
                 if (p.IsPressed)
                 {
-                    return true;
+                    n++;
                 }
             }
-            return false;
+            return n;
+        }
+    }
+
+    /// <summary>
+    /// Where the player points, in canvas units: the held pointer with the lowest id (the mouse, else the first finger
+    /// down), or the hovering mouse when nothing is held.
+    /// </summary>
+    public Vector2? PressedOrPointerPosition
+    {
+        get
+        {
+            PointerEvent? held = null;
+            foreach (var p in pointers.Values)
+            {
+                if (p.IsPressed && (held is null || p.PointerId < held.PointerId))
+                {
+                    held = p;
+                }
+            }
+            return held?.Position ?? PointerPosition;
         }
     }
 
