@@ -63,6 +63,13 @@ internal sealed class TableTexts(LanguageVariable language) : ITextSource
             ["later"] = "Maybe later",
             ["saved"] = "Progress saved",
             ["levels"] = "{0} levels",
+            ["settings"] = "Settings",
+            ["dark_theme"] = "Dark theme",
+            ["sound"] = "Sound",
+            ["music"] = "Music",
+            ["vibration"] = "Vibration",
+            ["language"] = "Language",
+            ["daily_puzzle"] = "Daily puzzle",
         },
         [SystemLanguage.German] = new()
         {
@@ -72,6 +79,13 @@ internal sealed class TableTexts(LanguageVariable language) : ITextSource
             ["later"] = "Vielleicht später",
             ["saved"] = "Fortschritt gespeichert",
             ["levels"] = "{0} Level",
+            ["settings"] = "Einstellungen",
+            ["dark_theme"] = "Dunkles Farbschema",
+            ["sound"] = "Soundeffekte",
+            ["music"] = "Hintergrundmusik",
+            ["vibration"] = "Vibrationsrückmeldung beim Verbinden",
+            ["language"] = "Sprache",
+            ["daily_puzzle"] = "Tägliches Rätsel",
         },
         [SystemLanguage.Arabic] = new()
         {
@@ -81,8 +95,17 @@ internal sealed class TableTexts(LanguageVariable language) : ITextSource
             ["later"] = "ربما لاحقاً",
             ["saved"] = "تم حفظ التقدم",
             ["levels"] = "{0} مستويات",
+            ["settings"] = "الإعدادات",
+            ["dark_theme"] = "المظهر الداكن",
+            ["sound"] = "الصوت",
+            ["music"] = "الموسيقى",
+            ["vibration"] = "الاهتزاز",
+            ["language"] = "اللغة",
+            ["daily_puzzle"] = "لغز اليوم",
         },
     };
+
+    public bool IsRightToLeft => language.Value == SystemLanguage.Arabic;
 
     public CultureInfo? Culture => CultureInfo.GetCultureInfo(language.Value switch
     {

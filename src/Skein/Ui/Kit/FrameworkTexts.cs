@@ -8,6 +8,8 @@ public sealed class FrameworkTexts(LocalizationSystem localization) : ITextSourc
 {
     public string Localize(string key, TextCase textCase, object[]? args) => localization.Localize(key, textCase, args);
 
+    public bool IsRightToLeft => localization.IsRightToLeft;
+
     public CultureInfo? Culture
     {
         get

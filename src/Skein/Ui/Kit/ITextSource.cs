@@ -8,6 +8,9 @@ public interface ITextSource
 {
     string Localize(string key, TextCase textCase, object[]? args);
 
+    /// <summary>Whether the current language reads from right to left; rows are then laid out mirrored.</summary>
+    bool IsRightToLeft { get; }
+
     /// <summary>The culture of the current language, which picks letter forms and fallback fonts.</summary>
     CultureInfo? Culture { get; }
 }

@@ -21,7 +21,10 @@ public static partial class Kit
         return obj;
     }
 
-    /// <summary>Children side by side at their preferred widths, centred; a child with a flexible width takes the rest.</summary>
+    /// <summary>
+    /// Children side by side at their preferred widths, centred; a child with a flexible width takes the rest.
+    /// In a right-to-left language the row runs from the right.
+    /// </summary>
     public static SceneObject Row(IEnumerable<SceneObject> children, float spacing = 24, Padding padding = default, string name = "Row")
     {
         var obj = Make(name, children);
@@ -35,6 +38,7 @@ public static partial class Kit
             ChildForceExpandWidth = false,
             ChildForceExpandHeight = false,
         });
+        obj.AddComponent(new RowMirror());
         return obj;
     }
 
@@ -61,9 +65,9 @@ public static partial class Kit
     }
 
     /// <summary>An icon of the family, tinted with the primary text colour (or the given palette colour).</summary>
-    public static SceneObject Icon(Sprite sprite, float size = 96, Func<Palette, Color>? tint = null)
+    public static SceneObject Icon(Sprite sprite, float size = 96, Func<Palette, Color>? tint = null, string name = "Icon")
     {
-        var obj = Make("Icon").Sized(size, size);
+        var obj = Make(name).Sized(size, size);
         obj.AddComponent(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false })
             .Themed((i, p) => i.Color = tint?.Invoke(p) ?? p.TextPrimary);
         return obj;

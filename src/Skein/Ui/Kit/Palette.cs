@@ -37,6 +37,9 @@ public sealed record Palette
 
     public required Color Shadow { get; init; }
 
+    /// <summary>The empty part of progress bars and the track of a switch that is off.</summary>
+    public required Color Track { get; init; }
+
     public required Color Divider { get; init; }
 
     public required Color Success { get; init; }
@@ -69,6 +72,7 @@ public sealed record Palette
         FreeAccent = Color.FromHex("2CC9A9"),
         OnFreeAccent = Color.FromHex("062019"),
         Shadow = Color.FromHex("05060F8C"),
+        Track = Color.FromHex("454D75"),
         Divider = Color.FromHex("FFFFFF17"),
         Success = Color.FromHex("3DDC84"),
         Warning = Color.FromHex("FFB648"),
@@ -92,6 +96,7 @@ public sealed record Palette
         FreeAccent = Color.FromHex("0C8A74"),
         OnFreeAccent = Color.FromHex("FFFFFF"),
         Shadow = Color.FromHex("5A452633"),
+        Track = Color.FromHex("DDD3C2"),
         Divider = Color.FromHex("2A2A331A"),
         Success = Color.FromHex("1F9D55"),
         Warning = Color.FromHex("C27400"),

@@ -1,0 +1,31 @@
+using Skein.Engine;
+
+namespace Skein.Ui;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// A full-screen layer that shows short notices through its <see cref="Toast"/>; put it last under the
+    /// menus' root so notices sit over every screen. It takes no presses.
+    /// </summary>
+    public static SceneObject ToastLayer(string name = "Toasts")
+    {
+        var layer = Make(name);
+        layer.Stretch(0);
+        layer.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
+
+        var text = Text("", TextRole.Paragraph);
+        var pill = Column([text], padding: new(48, 48, 26, 26), name: "Notice");
+        pill.SetParent(layer);
+        pill.AnchorMin = new(0.5f, 0);
+        pill.AnchorMax = new(0.5f, 0);
+        pill.Pivot = new(0.5f, 0);
+        pill.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        CardLook(pill, 48, p => p.CardRaised);
+        pill.AddComponent(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
+        pill.SetActive(false);
+
+        layer.AddComponent(new Toast { Pill = pill, Text = text.GetComponent<LocalizedText>()! });
+        return layer;
+    }
+}
