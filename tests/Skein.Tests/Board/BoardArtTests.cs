@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Skein.Tests.Board;
 
+[Collection("Progression")]
 public sealed class BoardArtTests
 {
     private static readonly string[] Palettes =

@@ -5,6 +5,7 @@ using Skein.Headless;
 
 namespace Skein.Tests.Board;
 
+[Collection("Progression")]
 public sealed class EffectsTests : IDisposable
 {
     private readonly HeadlessHost host;
