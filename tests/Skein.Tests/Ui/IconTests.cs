@@ -6,6 +6,8 @@ using SkiaSharp;
 
 namespace Skein.Tests.Ui;
 
+// Starting an engine resets the process's static state, so this runs apart from the framework's tests.
+[Collection("Progression")]
 public class IconTests
 {
     private const int Px = 96;
