@@ -70,6 +70,11 @@ internal sealed class TableTexts(LanguageVariable language) : ITextSource
             ["vibration"] = "Vibration",
             ["language"] = "Language",
             ["daily_puzzle"] = "Daily puzzle",
+            ["mode_regular"] = "Classic",
+            ["mode_regular_text"] = "Level 42 of the journey",
+            ["mode_free"] = "Free play",
+            ["mode_free_text"] = "Pick any pack and size",
+            ["message"] = "Tell us what happened",
         },
         [SystemLanguage.German] = new()
         {
@@ -86,6 +91,11 @@ internal sealed class TableTexts(LanguageVariable language) : ITextSource
             ["vibration"] = "Vibrationsrückmeldung beim Verbinden",
             ["language"] = "Sprache",
             ["daily_puzzle"] = "Tägliches Rätsel",
+            ["mode_regular"] = "Klassisch",
+            ["mode_regular_text"] = "Level 42 der Reise durch alle Pakete",
+            ["mode_free"] = "Freies Spiel",
+            ["mode_free_text"] = "Wähle ein beliebiges Paket und eine Größe",
+            ["message"] = "Erzähl uns, was passiert ist",
         },
         [SystemLanguage.Arabic] = new()
         {
@@ -102,6 +112,11 @@ internal sealed class TableTexts(LanguageVariable language) : ITextSource
             ["vibration"] = "الاهتزاز",
             ["language"] = "اللغة",
             ["daily_puzzle"] = "لغز اليوم",
+            ["mode_regular"] = "كلاسيكي",
+            ["mode_regular_text"] = "المستوى 42 من الرحلة",
+            ["mode_free"] = "لعب حر",
+            ["mode_free_text"] = "اختر أي حزمة وأي حجم",
+            ["message"] = "أخبرنا بما حدث",
         },
     };
 

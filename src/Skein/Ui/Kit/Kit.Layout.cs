@@ -70,6 +70,10 @@ public static partial class Kit
         var obj = Make(name).Sized(size, size);
         obj.AddComponent(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false })
             .Themed((i, p) => i.Color = tint?.Invoke(p) ?? p.TextPrimary);
+        if (GlyphMirror.Points(sprite))
+        {
+            obj.AddComponent(new GlyphMirror());
+        }
         return obj;
     }
 

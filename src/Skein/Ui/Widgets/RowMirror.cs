@@ -1,11 +1,10 @@
-using System.Numerics;
 using Skein.Engine;
 
 namespace Skein.Ui;
 
 /// <summary>
 /// Lays a kit row out mirrored while the language reads right to left: its children run from the right,
-/// its padding and alignment swap sides, and icons that point along the row (chevrons, back arrows) turn round.
+/// and its padding and alignment swap sides.
 /// </summary>
 public sealed class RowMirror : KitPart
 {
@@ -31,12 +30,5 @@ public sealed class RowMirror : KitPart
             ChildAlignment.LowerRight => ChildAlignment.LowerLeft,
             var same => same,
         };
-        foreach (var child in Object.Children)
-        {
-            if (child.GetComponent<Image>()?.Sprite is { } sprite && (sprite == Icons.ChevronRight || sprite == Icons.Back))
-            {
-                child.LocalScale = new Vector2(-child.LocalScale.X, child.LocalScale.Y);
-            }
-        }
     }
 }
