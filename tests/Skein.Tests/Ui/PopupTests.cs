@@ -43,6 +43,22 @@ public class PopupTests
         }
     }
 
+    [Fact]
+    public void APopupTallerThanTheWindowIsShownSmallerAndWhole()
+    {
+        using var bed = new KitBed(() => Popup("Long", "no_connection_title",
+            [.. Enumerable.Range(0, 14).Select(i => ListRow("later", Icons.Star, name: $"Row {i}"))], onClose: () => { }), 1600, 900);
+        bed.Host.StepSeconds(0.3f);
+        bed.Shoot("popup-long-1600x900");
+
+        var card = bed.Find("Long/Content");
+        Assert.InRange(card.LocalScale.X, 0.3f, 0.99f);
+        var window = bed.Find("Long").CanvasRect;
+        var rect = card.CanvasRect;
+        var (low, high) = (card.CanvasCenter.Y - (rect.Height * card.LocalScale.Y / 2), card.CanvasCenter.Y + (rect.Height * card.LocalScale.Y / 2));
+        Assert.True(low >= window.YMin && high <= window.YMax, $"the card spans {low}..{high} of {window.YMin}..{window.YMax}");
+    }
+
     /// <summary>A line that ends inside a word, where the next line carries on with its letters.</summary>
     internal static bool BreaksAWord(Label label)
     {

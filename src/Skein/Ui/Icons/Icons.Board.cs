@@ -24,6 +24,11 @@ public static partial class Icons
     public static readonly Sprite Moon = Make("moon",
         """<path d="M39.5 28.5A16 16 0 1 1 19.5 8.5 12.5 12.5 0 0 0 39.5 28.5Z"/>""");
 
+    /// <summary>A struck-out advert screen: no advert to watch right now.</summary>
+    public static readonly Sprite AdvertOff = Make("advert-off",
+        """<clipPath id="gap"><path d="M6.4 0H48v41.6ZM0 6.4V48h41.6Z"/></clipPath>"""
+        + """<rect clip-path="url(#gap)" x="6" y="10" width="36" height="28" rx="5"/><path d="M8 8l32 32"/>""");
+
     /// <summary>A play sign on a screen: watch an advert for a reward.</summary>
     public static readonly Sprite Advert = Make("advert",
         """<rect x="6" y="10" width="36" height="28" rx="5"/><path d="M20.5 18v12l9.5-6Z" fill="#fff" stroke-width="3"/>""");

@@ -35,6 +35,9 @@ public static partial class Icons
     public static readonly Sprite Help = Make("help",
         """<circle cx="24" cy="24" r="17.5"/><path d="M18.5 19.5a5.7 5.7 0 1 1 8 5.2c-1.6.8-2.5 2-2.5 3.8v.5"/>""" + Dot(24, 33.5f));
 
+    /// <summary>Two chevrons and a bar: skip ahead.</summary>
+    public static readonly Sprite Skip = Make("skip", """<path d="M9 12l12 12-12 12M22 12l12 12-12 12M39 11v26"/>""");
+
     /// <summary>A play triangle: starts a level.</summary>
     public static readonly Sprite Play = Make("play", """<path d="M14 10.5v27a1.5 1.5 0 0 0 2.3 1.3l21-13.5a1.5 1.5 0 0 0 0-2.6l-21-13.5A1.5 1.5 0 0 0 14 10.5Z"/>""");
 }

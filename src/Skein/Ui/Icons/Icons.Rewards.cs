@@ -10,6 +10,9 @@ public static partial class Icons
 
     public static readonly Sprite Star = Make("star", StarPath(24, 25.5f, 18.5f, 8.5f));
 
+    /// <summary>The star filled in: a star earned, a rating given.</summary>
+    public static readonly Sprite StarFilled = Make("star-filled", StarPath(24, 25.5f, 18.5f, 8.5f).Replace("<path ", """<path fill="#fff" """, StringComparison.Ordinal));
+
     /// <summary>A tick: done, solved, chosen.</summary>
     public static readonly Sprite Check = Make("check", """<path d="M10 25.5l9 9L38 14"/>""");
 
