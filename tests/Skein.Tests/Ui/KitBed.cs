@@ -47,6 +47,9 @@ internal sealed class KitBed : IDisposable
 
     public void Shoot(string name) => Host.Screenshot(Path.Combine(AppContext.BaseDirectory, "pictures", name + ".png"));
 
+    /// <summary>Warnings and errors the kit logged (a part that found no kit, say).</summary>
+    public IEnumerable<string> KitComplaints => Host.Log.Where(l => l.Channel == "Ui" && l.Level >= LogLevel.Warning).Select(l => l.Message);
+
     public void Dispose() => Host.Dispose();
 }
 

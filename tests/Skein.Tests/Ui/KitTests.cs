@@ -131,6 +131,18 @@ public class KitTests
         Assert.Equal(TransitionBase.Away, bed.Find("Sample").LocalPosition);
     }
 
+    [Fact]
+    public void AWidgetPlacedOutsideAnyKitSaysSoAndShowsItsKey()
+    {
+        using var bed = new KitBed();
+        var stray = Title("settings");
+        stray.SetParent(new SceneObject("Elsewhere").Stretch(0));
+        bed.Host.Step(2);
+
+        Assert.Contains(bed.KitComplaints, m => m.Contains("Elsewhere/Title", StringComparison.Ordinal));
+        Assert.Equal("settings", stray.GetComponent<Label>()!.Text);
+    }
+
     private sealed class SampleScreen : UIBehaviour;
 
     private static int Distance(SKColor a, SKColor b) =>

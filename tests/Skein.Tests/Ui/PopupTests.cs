@@ -16,7 +16,8 @@ public class PopupTests
         [
             Icon(Icons.CloudOff, size: 200).As(out var icon),
             Paragraph("no_connection_text").As(out var text),
-            Column([PrimaryButton("try_again", onClick: () => tries++), SecondaryButton("later")], spacing: 24, name: "Buttons"),
+            PrimaryButton("try_again", onClick: () => tries++),
+            ButtonRow(SecondaryButton("later"), SecondaryButton("no_connection_title", name: "Other")),
         ], onClose: () => { });
 
     [Theory]
@@ -31,6 +32,7 @@ public class PopupTests
         bed.Host.StepSeconds(0.5f);
         bed.Shoot($"popup-{(theme == 0 ? "dark" : "light")}-{language}-{width}x{height}");
 
+        Assert.Empty(bed.KitComplaints);
         var labels = new List<Label>();
         bed.Root.GetComponentsInChildren(labels);
         Assert.NotEmpty(labels);

@@ -35,6 +35,7 @@ public class ScreenTests
         bed.Host.StepSeconds(0.3f);
         bed.Shoot($"screen-{(theme == 0 ? "dark" : "light")}-{language}-{width}x{height}");
 
+        Assert.Empty(bed.KitComplaints);
         var labels = new List<Label>();
         bed.Root.GetComponentsInChildren(labels);
         foreach (var label in labels)

@@ -29,7 +29,8 @@ public static partial class Icons
 
     /// <summary>A struck-out cloud: no connection.</summary>
     public static readonly Sprite CloudOff = Make("cloud-off",
-        // The cloud is cut back on both sides of the stroke through it, so the two never blur together.
+        // The cloud is cut back on both sides of the stroke through it, so the two never blur together;
+        // its lobes meet inside that gap, so no corner shows at a cut.
         """<clipPath id="gap"><path d="M6.4 0H48v41.6ZM0 6.4V48h41.6Z"/></clipPath>"""
-        + """<path clip-path="url(#gap)" d="M15 36.5h19a8 8 0 0 0 1.5-15.9A11.5 11.5 0 0 0 14 22a7.3 7.3 0 0 0 1 14.5Z"/><path d="M8 8l32 32"/>""");
+        + """<path clip-path="url(#gap)" d="M14.5 36.5H34a8 8 0 0 0 1.5-15.9A9 9 0 0 0 20 15.6A10.6 10.6 0 0 0 14.5 36.5Z"/><path d="M8 8l32 32"/>""");
 }

@@ -30,6 +30,16 @@ public static partial class Kit
         return obj;
     }
 
+    /// <summary>Buttons side by side sharing the width equally (a "no" and a "yes"); in right-to-left languages the order turns round.</summary>
+    public static SceneObject ButtonRow(params SceneObject[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            button.Filling();
+        }
+        return Row(buttons, spacing: 24, name: "ButtonRow");
+    }
+
     private static SceneObject TextButton(string name, string key, Action? onClick, Sprite? icon,
         Func<Palette, Color> fill, Func<Palette, Color> ink, Func<Palette, ColorBlock> states)
     {

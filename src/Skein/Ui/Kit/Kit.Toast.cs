@@ -14,14 +14,15 @@ public static partial class Kit
         layer.Stretch(0);
         layer.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
 
-        var text = Text("", TextRole.Paragraph);
+        // Drawn in the reverse of the theme, so a notice stands out from whatever it covers.
+        var text = Text("", TextRole.Paragraph, ink: p => p.Board);
         var pill = Column([text], padding: new(48, 48, 26, 26), name: "Notice");
         pill.SetParent(layer);
         pill.AnchorMin = new(0.5f, 0);
         pill.AnchorMax = new(0.5f, 0);
         pill.Pivot = new(0.5f, 0);
         pill.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        CardLook(pill, 48, p => p.CardRaised);
+        CardLook(pill, 48, p => p.TextPrimary);
         pill.AddComponent(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         pill.SetActive(false);
 
