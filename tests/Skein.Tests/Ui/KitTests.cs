@@ -56,6 +56,25 @@ public class KitTests
     }
 
     [Fact]
+    public void ADisabledButtonLooksFadedShowsTheArrowAndIgnoresClicks()
+    {
+        var clicks = 0;
+        using var bed = new KitBed(() => Sample(() => clicks++));
+        var button = bed.Get<Button>("Sample/Content/try_again");
+        button.Interactable = false;
+        bed.Host.StepSeconds(0.3f);
+        var at = bed.Host.Engine.Screen.CanvasToPixel(button.Object.CanvasCenter + new Vector2(0, 50));
+
+        bed.Host.Send(InputEvent.Move(at.X, at.Y));
+        bed.Host.StepSeconds(0.2f);
+        Assert.Equal(CursorShape.Arrow, bed.Host.Platform.Cursor);
+        bed.Player.Tap("Menus/Sample/Content/try_again");
+
+        Assert.Equal(0, clicks);
+        Assert.True(bed.Get<Card>("Sample/Content/try_again").Color.A < 0.6f, "a disabled button is faded");
+    }
+
+    [Fact]
     public void AClickRunsTheButtonsActionOnce()
     {
         var clicks = 0;
@@ -129,6 +148,31 @@ public class KitTests
         bed.Host.StepSeconds(0.4f);
         Assert.Equal(0, group.Alpha);
         Assert.Equal(TransitionBase.Away, bed.Find("Sample").LocalPosition);
+    }
+
+    [Fact]
+    public void ASettledKitScreenAsksForNoPaint()
+    {
+        using var bed = new KitBed(() =>
+        {
+            var screen = Screen("Menu", "settings",
+            [
+                MenuCard(Icons.Play, "try_again", "later"),
+                Row([Tile("1", TileState.Done), Tile("2", TileState.Current), Tile("3", TileState.Locked)]),
+                ListRow("sound", Icons.SoundOn, Switch(true)),
+                ProgressBar(0.4f),
+                TextField("later"),
+            ], onBack: () => { });
+            Sample().SetParent(screen);
+            ToastLayer().SetParent(screen);
+            return screen;
+        });
+        bed.Host.StepSeconds(1);
+        bed.Host.Paint();
+
+        bed.Host.Step(30);
+
+        Assert.False(bed.Host.LastFrameWantedPaint);
     }
 
     [Fact]

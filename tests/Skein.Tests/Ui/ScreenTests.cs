@@ -16,10 +16,11 @@ public class ScreenTests
         [
             MenuCard(Icons.Play, "mode_regular", "mode_regular_text", () => Heard.Add("regular")),
             MenuCard(Icons.Puzzle, "mode_free", "mode_free_text", () => Heard.Add("free"), freeMode: true),
-            Row([
+            Grid([
                 Tile("1", TileState.Done), Tile("2", TileState.Current, () => Heard.Add("tile 2")),
                 Tile("3", TileState.Open), Tile("4", TileState.Locked, () => Heard.Add("tile 4")),
-            ], spacing: 28, name: "Tiles"),
+                .. Enumerable.Range(5, 6).Select(i => Tile($"{i}", TileState.Locked)),
+            ], columns: 5, spacing: 28, name: "Tiles"),
             Amount(Icons.Key, "3", p => p.Warning),
             TextField("message", multiline: true, limit: 600, onChanged: t => Heard.Add("typed " + t.Length), height: 260),
         ], onBack: () => Heard.Add("back"), trailing: IconButton(Icons.Settings, name: "Settings"));

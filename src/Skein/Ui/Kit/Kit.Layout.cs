@@ -42,6 +42,18 @@ public static partial class Kit
         return obj;
     }
 
+    /// <summary>Children in a grid of <paramref name="columns"/> columns of equal cells, filled row by row and centred.</summary>
+    public static SceneObject Grid(IEnumerable<SceneObject> children, int columns, float cell = 160, float spacing = 24, string name = "Grid")
+    {
+        var obj = Make(name, children);
+        obj.AddComponent(new GridLayoutGroup
+        {
+            CellSize = new(cell, cell), Spacing = new(spacing, spacing), Constraint = GridConstraint.FixedColumnCount,
+            ConstraintCount = columns, ChildAlignment = ChildAlignment.UpperCenter,
+        });
+        return obj;
+    }
+
     /// <summary>Empty space in a column or row.</summary>
     public static SceneObject Space(float size) => Make("Space").Sized(size, size);
 
