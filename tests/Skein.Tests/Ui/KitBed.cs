@@ -50,6 +50,42 @@ internal sealed class KitBed : IDisposable
     /// <summary>Warnings and errors the kit logged (a part that found no kit, say).</summary>
     public IEnumerable<string> KitComplaints => Host.Log.Where(l => l.Channel == "Ui" && l.Level >= LogLevel.Warning).Select(l => l.Message);
 
+    /// <summary>
+    /// Every shown text fits its box, breaks no word, has every glyph, and keeps clear of every other text;
+    /// and the kit logged no complaint.
+    /// </summary>
+    public void AssertTextsWholeAndApart()
+    {
+        Assert.Empty(KitComplaints);
+        var labels = new List<Label>();
+        Root.GetComponentsInChildren(labels);
+        var shown = labels.Where(l => l.Text.Length > 0).ToList();
+        foreach (var label in shown)
+        {
+            Assert.True(label.Fits, $"{label.Object.Path} clips \"{label.Text}\"");
+            Assert.Empty(label.MissingCharacters);
+            Assert.False(BreaksAWord(label), $"{label.Object.Path} breaks a word: \"{label.Text}\"");
+        }
+        for (var i = 0; i < shown.Count; i++)
+        {
+            for (var j = i + 1; j < shown.Count; j++)
+            {
+                var (a, b) = (shown[i].Object.CanvasRect, shown[j].Object.CanvasRect);
+                var apart = a.XMax <= b.X + 0.5f || b.XMax <= a.X + 0.5f || a.YMax <= b.Y + 0.5f || b.YMax <= a.Y + 0.5f;
+                Assert.True(apart, $"{shown[i].Object.Path} overlaps {shown[j].Object.Path}");
+            }
+        }
+    }
+
+    /// <summary>A line that ends inside a word, where the next line carries on with its letters.</summary>
+    private static bool BreaksAWord(Label label)
+    {
+        var layout = label.Layout;
+        var text = layout.Text;
+        return layout.Lines.Take(layout.Lines.Count - 1)
+            .Any(l => l.End > 0 && l.End < text.Length && char.IsLetterOrDigit(text[l.End - 1]) && char.IsLetterOrDigit(text[l.End]));
+    }
+
     public void Dispose() => Host.Dispose();
 }
 

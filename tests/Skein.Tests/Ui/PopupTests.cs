@@ -32,17 +32,10 @@ public class PopupTests
         bed.Host.StepSeconds(0.5f);
         bed.Shoot($"popup-{(theme == 0 ? "dark" : "light")}-{language}-{width}x{height}");
 
-        Assert.Empty(bed.KitComplaints);
+        bed.AssertTextsWholeAndApart();
         var labels = new List<Label>();
         bed.Root.GetComponentsInChildren(labels);
-        Assert.NotEmpty(labels);
-        foreach (var label in labels)
-        {
-            Assert.True(label.Fits, $"{label.Object.Path} clips \"{label.Text}\"");
-            Assert.Empty(label.MissingCharacters);
-            Assert.Equal(language == SystemLanguage.Arabic, label.RightToLeft);
-            Assert.False(BreaksAWord(label), $"{label.Object.Path} breaks a word: \"{label.Text}\"");
-        }
+        Assert.All(labels, l => Assert.Equal(language == SystemLanguage.Arabic, l.RightToLeft));
     }
 
     [Fact]
@@ -59,14 +52,5 @@ public class PopupTests
         var rect = card.CanvasRect;
         var (low, high) = (card.CanvasCenter.Y - (rect.Height * card.LocalScale.Y / 2), card.CanvasCenter.Y + (rect.Height * card.LocalScale.Y / 2));
         Assert.True(low >= window.YMin && high <= window.YMax, $"the card spans {low}..{high} of {window.YMin}..{window.YMax}");
-    }
-
-    /// <summary>A line that ends inside a word, where the next line carries on with its letters.</summary>
-    internal static bool BreaksAWord(Label label)
-    {
-        var layout = label.Layout;
-        var text = layout.Text;
-        return layout.Lines.Take(layout.Lines.Count - 1)
-            .Any(l => l.End > 0 && l.End < text.Length && char.IsLetterOrDigit(text[l.End - 1]) && char.IsLetterOrDigit(text[l.End]));
     }
 }

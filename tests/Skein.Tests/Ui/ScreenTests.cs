@@ -36,14 +36,7 @@ public class ScreenTests
         bed.Host.StepSeconds(0.3f);
         bed.Shoot($"screen-{(theme == 0 ? "dark" : "light")}-{language}-{width}x{height}");
 
-        Assert.Empty(bed.KitComplaints);
-        var labels = new List<Label>();
-        bed.Root.GetComponentsInChildren(labels);
-        foreach (var label in labels)
-        {
-            Assert.True(label.Fits, $"{label.Object.Path} clips \"{label.Text}\"");
-            Assert.False(PopupTests.BreaksAWord(label), $"{label.Object.Path} breaks a word: \"{label.Text}\"");
-        }
+        bed.AssertTextsWholeAndApart();
         // The body stays inside the window, under the top bar.
         var body = bed.Find("Menu/Body");
         var bar = bed.Find("Menu/TopBar");

@@ -34,14 +34,7 @@ public class WidgetTests
         bed.Host.StepSeconds(0.5f);
         bed.Shoot($"settings-{(theme == 0 ? "dark" : "light")}-{language}-{width}x{height}");
 
-        Assert.Empty(bed.KitComplaints);
-        var labels = new List<Label>();
-        bed.Root.GetComponentsInChildren(labels);
-        foreach (var label in labels)
-        {
-            Assert.True(label.Fits, $"{label.Object.Path} clips \"{label.Text}\"");
-            Assert.False(PopupTests.BreaksAWord(label), $"{label.Object.Path} breaks a word: \"{label.Text}\"");
-        }
+        bed.AssertTextsWholeAndApart();
     }
 
     [Fact]
