@@ -61,18 +61,21 @@ public class WidgetTests
     }
 
     [Fact]
-    public void RowsRunFromTheRightWhileTheLanguageReadsRightToLeft()
+    public void RowsAndBarsRunFromTheRightWhileTheLanguageReadsRightToLeft()
     {
         using var bed = new KitBed(Settings, language: SystemLanguage.Arabic);
         var row = bed.Find("Settings/Content/language");
         float X(string child) => row.Find(child)!.CanvasCenter.X;
         Assert.True(X("Icon") > X("Paragraph") && X("Paragraph") > X("Chevron"), "icon, text, chevron from the right");
         Assert.Equal(-1, row.Find("Chevron")!.LocalScale.X);
+        var bar = bed.Find("Settings/Content/Progress");
+        Assert.Equal(bar.CanvasRect.XMax, bar.Find("Fill")!.CanvasRect.XMax, 1);
 
         bed.Language.Value = SystemLanguage.English;
         bed.Host.Step(3);
         Assert.True(X("Icon") < X("Paragraph") && X("Paragraph") < X("Chevron"), "icon, text, chevron from the left");
         Assert.Equal(1, row.Find("Chevron")!.LocalScale.X);
+        Assert.Equal(bar.CanvasRect.X, bar.Find("Fill")!.CanvasRect.X, 1);
         Assert.False(bed.Get<Label>("Settings/Content/language/Paragraph").RightToLeft);
     }
 

@@ -3,10 +3,11 @@ using Skein.Engine;
 namespace Skein.Ui;
 
 /// <summary>
-/// The moving part of a kit progress bar: a rounded fill that grows from the track's left end to show a
-/// value from 0 to 1, never narrower than its own height so its rounded ends keep their shape.
+/// The moving part of a kit progress bar: a rounded fill that grows from the track's starting end (the
+/// right one in right-to-left languages) to show a value from 0 to 1, never narrower than its own height
+/// so its rounded ends keep their shape.
 /// </summary>
-public sealed class ProgressFill : Component
+public sealed class ProgressFill : KitPart
 {
     private float value;
     private Tween? glide;
@@ -32,7 +33,7 @@ public sealed class ProgressFill : Component
         return glide;
     }
 
-    protected override void Awake() => Show(value);
+    public override void Apply() => Show(value);
 
     protected override void OnRectChanged() => Show(value);
 
@@ -41,9 +42,10 @@ public sealed class ProgressFill : Component
         value = Math.Clamp(v, 0, 1);
         var size = Object.Size;
         Fill.SetActive(value > 0);
-        Fill.AnchorMin = new(0, 0);
-        Fill.AnchorMax = new(0, 1);
-        Fill.Pivot = new(0, 0.5f);
+        var start = Kit?.Texts.IsRightToLeft == true ? 1 : 0;
+        Fill.AnchorMin = new(start, 0);
+        Fill.AnchorMax = new(start, 1);
+        Fill.Pivot = new(start, 0.5f);
         Fill.AnchoredPosition = default;
         Fill.SizeDelta = new(Math.Max(size.Y, size.X * value), 0);
     }
