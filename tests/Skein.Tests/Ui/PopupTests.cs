@@ -36,6 +36,9 @@ public class PopupTests
         var labels = new List<Label>();
         bed.Root.GetComponentsInChildren(labels);
         Assert.All(labels, l => Assert.Equal(language == SystemLanguage.Arabic, l.RightToLeft));
+        var pair = new List<Label>();
+        bed.Find("NoConnection/Content/ButtonRow").GetComponentsInChildren(pair);
+        Assert.Single(pair.Select(l => l.Layout.FontSize).Distinct());
     }
 
     [Fact]

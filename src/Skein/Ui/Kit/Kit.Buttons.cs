@@ -30,14 +30,19 @@ public static partial class Kit
         return obj;
     }
 
-    /// <summary>Buttons side by side sharing the width equally (a "no" and a "yes"); in right-to-left languages the order turns round.</summary>
+    /// <summary>
+    /// Buttons side by side sharing the width equally (a "no" and a "yes"), their captions at one size;
+    /// in right-to-left languages the order turns round.
+    /// </summary>
     public static SceneObject ButtonRow(params SceneObject[] buttons)
     {
         foreach (var button in buttons)
         {
             button.Filling();
         }
-        return Row(buttons, spacing: 24, name: "ButtonRow");
+        var row = Row(buttons, spacing: 24, name: "ButtonRow");
+        row.AddComponent(new SameTextSize());
+        return row;
     }
 
     private static SceneObject TextButton(string name, string key, Action? onClick, Sprite? icon,

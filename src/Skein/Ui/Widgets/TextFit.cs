@@ -20,8 +20,27 @@ public sealed class TextFit : Component
     /// <summary>Shrink to one line first (a button's caption); otherwise wrap at full size and shrink only for long words.</summary>
     public bool PreferOneLine { get; init; }
 
+    private float limit = float.MaxValue;
+
+    /// <summary>The size this text alone would take, before any <see cref="Limit"/>.</summary>
+    public float Natural { get; private set; }
+
     /// <summary>The size last chosen.</summary>
     public float Size { get; private set; }
+
+    /// <summary>A ceiling set from outside, so that texts side by side can share one size.</summary>
+    public float Limit
+    {
+        get => limit;
+        set
+        {
+            if (limit != value)
+            {
+                limit = value;
+                fittedWidth = -1;
+            }
+        }
+    }
 
     // Texts change when the language does and widths when the layout runs, both before painting, so
     // the check sits at the end of the frame, after which the layout runs once more.
@@ -61,7 +80,8 @@ public sealed class TextFit : Component
             size = Math.Min(size, MaxSize * width / widest);
         }
         // Rounded down, and a hair smaller, so that the measured width never lands just past the edge.
-        Size = Math.Clamp(MathF.Floor(size * 0.99f), MinSize, MaxSize);
+        Natural = Math.Clamp(MathF.Floor(size * 0.99f), MinSize, MaxSize);
+        Size = Math.Max(MinSize, Math.Min(Natural, limit));
         label.Wrap = wrap;
         if (label.AutoSize is not null)
         {
