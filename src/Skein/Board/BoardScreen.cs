@@ -1,9 +1,11 @@
+using System.Numerics;
+using Skein.Ads;
 using Skein.Engine;
 
 namespace Skein.Board;
 
 /// <summary>Builds the board screen: background, board area, HUD, countdown and drag circle, wired to the game.</summary>
-public static class BoardScreen
+public static partial class BoardScreen
 {
     /// <summary>The built screen's two components that the level controller drives.</summary>
     public sealed record Built(SceneObject Root, ViewController View, DragCircle DragCircle);
@@ -11,11 +13,224 @@ public static class BoardScreen
     /// <summary>Builds the screen under <paramref name="parent"/>.</summary>
     public static Built Build(SceneObject parent, BoardScreenWiring wiring)
     {
-        _ = wiring;
-        var root = new SceneObject("Board", parent);
-        var view = root.AddComponent(new ViewController());
-        var move = new SceneObject("DragArea", root);
-        var circle = root.AddComponent(new DragCircle { gridRoot = root, moveRoot = move, circle = move.AddComponent(new Image()) });
-        return new Built(root, view, circle);
+        var root = Stretched("Board", parent);
+        var background = Stretched("Background", root).AddComponent(new Image { RaycastTarget = false });
+
+        // The view's own rectangle is the room between the two bands: the board shrinks to fit its height.
+        var view = new SceneObject("View", root);
+        view.SetRect(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        view.OffsetMin = new Vector2(0, BottomBand);
+        view.OffsetMax = new Vector2(0, -TopBand);
+        var themes = new ThemeController(wiring.ThemeIndex, wiring.Themes);
+        var board = BuildBoard(view, wiring.ColorLabels, themes);
+
+        var top = new SceneObject("Top", root);
+        top.SetRect(new Vector2(0, 1), Vector2.One, Vector2.Zero, new Vector2(0, TopBand), new Vector2(0.5f, 1));
+        var home = TopButton("Home", top, 110, wiring.BackAction);
+        var settings = TopButton("Settings", top, -110, () => wiring.SettingsState.Activate());
+        var plate = Picture("LevelPlate", top, new Vector2(420, 124), new Vector2(0, -110)).With(BoardShapes.Pill);
+        plate.Object.AnchorMin = plate.Object.AnchorMax = new Vector2(0.5f, 1);
+        var captionRow = Node("Caption", plate.Object, new Vector2(400, 100));
+        captionRow.AddComponent(new HorizontalLayoutGroup
+        {
+            Spacing = 16,
+            ChildAlignment = ChildAlignment.MiddleCenter,
+            ChildControlWidth = true,
+            ChildControlHeight = false,
+            ChildForceExpandWidth = false,
+            ChildForceExpandHeight = false,
+        });
+        var levelText = RowText("LevelText", captionRow, 46);
+        var levelNb = RowText("LevelNb", captionRow, 56, bold: true);
+        var modeRow = Row("ModeRow", top, -218, 56);
+        var modeIcon = RowIcon("ModeIcon", modeRow, 40);
+        var modeText = RowText("ModeText", modeRow, 34, bold: true);
+        var infoRow = Row("InfoRow", top, -280, 50);
+        var difficultyIcon = RowIcon("DifficultyIcon", infoRow, 30).With(BoardShapes.Disc);
+        var difficultyText = RowText("DifficultyText", infoRow, 30);
+        Gap(infoRow, 18);
+        var packIcon = RowIcon("PackIcon", infoRow, 30).With(BoardShapes.Plate);
+        var packText = RowText("PackText", infoRow, 30);
+        Gap(infoRow, 18);
+        var gridSize = RowText("GridSize", infoRow, 30);
+        var timer = Node("Countdown", top, new Vector2(300, 90), new Vector2(0, -280));
+        timer.AnchorMin = timer.AnchorMax = new Vector2(0.5f, 1);
+        var timerBkg = Stretched("Plate", timer).AddComponent(new Image { Sprite = BoardShapes.Pill, Color = new Color(1, 0.29f, 0.33f, 0.18f), RaycastTarget = false });
+        var timerText = Text("Time", timer, new Vector2(300, 90), 52, bold: true);
+
+        var tutorial = Text("TutorialText", root, new Vector2(960, 140), 40, position: new Vector2(0, BottomBand + 40));
+        tutorial.Object.AnchorMin = tutorial.Object.AnchorMax = new Vector2(0.5f, 0);
+        tutorial.Object.Pivot = new Vector2(0.5f, 0);
+        tutorial.Wrap = true;
+
+        var bottom = new SceneObject("Bottom", root);
+        bottom.SetRect(Vector2.Zero, new Vector2(1, 0), Vector2.Zero, new Vector2(0, BottomBand), new Vector2(0.5f, 0));
+        var bar = Node("Buttons", bottom, new Vector2(1000, BottomBand), new Vector2(0, 0));
+        var undo = LowerButton("Undo", bar, -375, wiring.UndoEvent.Invoke);
+        var restart = LowerButton("Restart", bar, -125, wiring.RestartEvent.Invoke);
+        var hint = LowerButton("Hint", bar, 125, () => { });
+        var theme = LowerButton("Theme", bar, 375, wiring.NightmodeEvent.Invoke);
+        var badge = Picture("Badge", hint.Button.Object, new Vector2(62, 48), new Vector2(52, 50)).With(BoardShapes.Pill);
+        var hintCount = Text("Count", badge.Object, new Vector2(62, 48), 28, bold: true);
+        hintCount.Object.Stretch();
+        var adBadge = Picture("Advert", hint.Button.Object, new Vector2(62, 48), new Vector2(52, 50)).With(BoardShapes.Pill);
+        Picture("Play", adBadge.Object, new Vector2(24, 24)).With(BoardShapes.Play);
+        var adGroup = adBadge.Object.AddComponent(new CanvasGroup());
+
+        var auto = Node("AutoComplete", root, new Vector2(420, 110), new Vector2(0, BottomBand + 70));
+        auto.AnchorMin = auto.AnchorMax = new Vector2(0.5f, 0);
+        var autoImage = auto.AddComponent(new Image { Sprite = BoardShapes.Pill });
+        var autoGroup = auto.AddComponent(new CanvasGroup());
+        var autoText = Text("Caption", auto, new Vector2(380, 90), 40, bold: true);
+        auto.SetAsFirstSibling();
+        auto.SetParent(root);
+        var autoButton = auto.AddComponent(new Button { Transition = ButtonTransition.None });
+        autoButton.OnClick += wiring.AutoCompleteEvent.Invoke;
+        auto.AddComponent(new ButtonFeel { button = autoButton });
+        auto.SetActive(false);
+
+        var dragArea = Stretched("DragArea", root);
+        var circle = Picture("Circle", dragArea, new Vector2(190, 190)).With(BoardShapes.Disc);
+        circle.Object.SetActive(false);
+        var hand = Picture("TutorialHand", root, new Vector2(130, 162)).With(BoardShapes.Hand);
+        hand.Object.Pivot = new Vector2(0.38f, 0.98f);
+        var handCircle = Picture("Circle", hand.Object, new Vector2(90, 90), new Vector2(-12, 72)).With(BoardShapes.Ring);
+        handCircle.Object.AnchorMin = handCircle.Object.AnchorMax = new Vector2(0.38f, 0.98f);
+        handCircle.Object.SetAsFirstSibling();
+        var flash = Stretched("TimeWarning", root);
+        flash.AddComponent(new Image { Color = new Color(1, 0.2f, 0.25f, 0.22f), RaycastTarget = false });
+        var flashGroup = flash.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
+        flash.SetActive(false);
+
+        var hud = new BoardHud
+        {
+            levelText = levelText,
+            levelNbText = levelNb,
+            gridSizeText = gridSize,
+            tutorialText = tutorial,
+            tutorialHand = hand,
+            tutorialCircle = handCircle,
+            settingsButton = settings.Button,
+            backButton = home.Button,
+            undoButton = undo.Button,
+            restartButton = restart.Button,
+            hintButton = hint.Button,
+            toggleModeButton = theme.Button,
+            backButtonImage = home.Button.Object.AddComponent(new CanvasGroup()),
+            undoButtonImage = undo.Face,
+            undoButtonIcon = undo.Icon,
+            undoButtonInactiveImage = undo.FaceOff,
+            undoButtonInactiveIcon = undo.IconOff,
+            restartButtonImage = restart.Face,
+            restartButtonIcon = restart.Icon,
+            restartButtonInactiveImage = restart.FaceOff,
+            restartButtonInactiveIcon = restart.IconOff,
+            hintButtonImage = hint.Face,
+            hintButtonIcon = hint.Icon,
+            hintButtonInactiveImage = hint.FaceOff,
+            hintButtonInactiveIcon = hint.IconOff,
+            toggleModeButtonImage = theme.Face,
+            toggleModeButtonIcon = theme.Icon,
+            homeButtonIcon = home.Icon,
+            settingsButtonIcon = settings.Icon,
+            undoArrow = undo.Arrow,
+            restartArrow = restart.Arrow,
+            hintArrow = hint.Arrow,
+            modeText = modeText,
+            modeIcon = modeIcon,
+            difficultyText = difficultyText,
+            difficultyIcon = difficultyIcon,
+            packIcon = packIcon,
+            packText = packText,
+            levelTextBkg = plate,
+            boardShadow = board.Shadow,
+            boardBkg = board.Plate,
+            boardTopBorder = board.Frame,
+            background = background,
+            undoText = undo.Caption,
+            restartText = restart.Caption,
+            hintText = hint.Caption,
+            toggleModeText = theme.Caption,
+            hintAmountText = hintCount,
+            hintAmountButtonBkg = badge,
+            adsButtonBkg = adBadge,
+            autoCompleteButton = autoGroup,
+            autoCompleteImage = autoImage,
+            autoCompleteText = autoText,
+            timeTrialTimerBkg = timerBkg,
+            timeTrialTimer = timerText,
+            timeTrialEffect = flashGroup,
+        };
+        theme.FaceOff.Object.SetActive(false);
+        var controller = view.AddComponent(new ViewController
+        {
+            themeController = themes,
+            cellTemplate = board.Cells,
+            boardArea = board.Area,
+            gridRoot = board.Grid,
+            gridLayout = board.Layout,
+            wallsRoot = board.Walls,
+            wallTemplate = board.Wall,
+            gameplayBackground = board.Background,
+            gameplayTopBorder = board.TopBorder,
+            hud = hud,
+            isAudioAdsRunning = wiring.IsAudioAdsRunning,
+            themeVariable = wiring.ThemeIndex,
+            timeTrialTimerVariable = wiring.TimeTrialTimer,
+            uiSystem = wiring.UISystem,
+            adsSystem = wiring.AdsSystem,
+            gameState = wiring.GameState,
+        });
+        WireHint(hint.Button, wiring, adGroup, hintCount, badge.Object, adBadge.Object);
+        var dragCircle = root.AddComponent(new DragCircle { gridRoot = board.Grid, moveRoot = dragArea, circle = circle });
+        return new Built(root, controller, dragCircle);
+    }
+
+    /// <summary>The hint button spends a hint when the player holds one, and otherwise offers the advert that pays hints.</summary>
+    private static void WireHint(Button button, BoardScreenWiring wiring, CanvasGroup adIcon, Label count, SceneObject badge, SceneObject adBadge)
+    {
+        var ads = wiring.HintAdverts;
+        var advert = button.Object.AddComponent(new RewardedAdButton
+        {
+            adsIconRoot = adIcon,
+            adsSystem = ads.AdsSystem,
+            uiSystem = wiring.UISystem,
+            fakeRewardedAds = ads.FakeRewardedAds,
+            baseReward = ads.BaseReward,
+            currency = wiring.Hints,
+            adsCounter = ads.AdsCounter,
+            adSource = "hint",
+            noAds = ads.NoAdsState,
+            adConfig = ads.AdConfig,
+            internetReachability = ads.InternetReachability,
+            noConnectionState = ads.NoConnectionState,
+        });
+        void Refresh()
+        {
+            var hints = wiring.Hints.Value;
+            count.Text = hints.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            badge.SetActive(hints > 0);
+            adBadge.SetActive(hints <= 0);
+        }
+        wiring.Hints.Subscribe(Refresh);
+        Refresh();
+        advert.Activated();
+        button.OnClick += () =>
+        {
+            if (!wiring.IsLevelActive.Value)
+            {
+                return;
+            }
+            if (wiring.Hints.Value <= 0)
+            {
+                advert.OnButtonAction();
+                return;
+            }
+            if (wiring.Hints.TrySpend(1, "hint_button"))
+            {
+                Refresh();
+                wiring.HintEvent.Invoke();
+            }
+        };
     }
 }

@@ -55,6 +55,9 @@ public sealed class BoardScreenWiring
 
     /// <summary>The rewarded-advert side of the hint button, which pays hints when none are left.</summary>
     public required HintAdverts HintAdverts { get; init; }
+
+    /// <summary>The board's colour themes, dark first, as the theme index counts them.</summary>
+    public ColorTheme[] Themes { get; init; } = Authored.BoardThemes.Create();
 }
 
 /// <summary>What the hint button's advert offer needs: the advert service, its counters and where a refusal leads.</summary>

@@ -1,13 +1,177 @@
+using Skein.Engine;
+using Skein.Packs;
+using Zarnel.Ads;
+using Zarnel.Core;
+using Zarnel.UI;
+
 namespace Skein.Board;
 
 public sealed partial class ViewController
 {
+    /// <summary>Seconds left at or below which the countdown warns.</summary>
+    private const int WarningSeconds = 3;
+
+    private Action? onTimerAlarmSfx;
+    private bool countdownListening;
+
+    /// <summary>The countdown's saved timer.</summary>
+    public required ExtendedSimpleTimerVariable timeTrialTimerVariable { get; init; }
+
+    public required UISystem uiSystem { get; init; }
+
+    public required AdsSystem adsSystem { get; init; }
+
+    /// <summary>The gameplay state: the countdown runs only while it is current.</summary>
+    public required UIStateBase gameState { get; init; }
+
     /// <summary>The countdown ran out; raised once per run-out.</summary>
     public event Action? OnTimerEnd;
+
+    /// <summary>Whole seconds left at the countdown's last tick.</summary>
+    public long RemainingSeconds
+    {
+        get
+        {
+            var t = timeTrialTimerVariable;
+            var now = Dispatcher.Instance?.RealTimeSinceStartup ?? 0;
+            return (long)Math.Truncate(t._startTimerValue - now + t._remainingTime);
+        }
+    }
 
     /// <summary>Starts the countdown at <paramref name="seconds"/>, calling <paramref name="onTimerAlarmSfx"/> at three seconds.</summary>
     public void InitTimer(int seconds, Action onTimerAlarmSfx)
     {
-        _ = OnTimerEnd;
+        timeTrialTimerVariable.StartWithInitialTime(seconds, OnTimerEndCallback);
+        timeTrialTimerVariable.onTimerUpdated = OnTimerDisplayChanged;
+        countdownListening = true;
+        UpdateTimer();
+        hud.timeTrialTimer.Object.SetActive(true);
+        hud.timeTrialTimerBkg.Object.SetActive(false);
+        hud.timeTrialTimer.Color = themeController.GetLevelTextColor();
+        hud.timeTrialTimer.Object.LocalScale = Scale(1);
+        hud.timeTrialTimerBkg.Object.LocalScale = Scale(1);
+        this.onTimerAlarmSfx = onTimerAlarmSfx;
+        foreach (var o in InfoRow)
+        {
+            o.SetActive(true);
+        }
+    }
+
+    /// <summary>Redraws the countdown; in its last seconds it flashes, grows and takes the warning colour.</summary>
+    public void UpdateTimer()
+    {
+        var r = RemainingSeconds;
+        if (r <= WarningSeconds)
+        {
+            var flash = hud.timeTrialEffect;
+            flash.Object.SetActive(true);
+            flash.Alpha = 0;
+            flash.FadeTo(1, 0.2f).SetLoops(2, LoopType.Yoyo).OnComplete(() => flash.Object.SetActive(false));
+            var plate = hud.timeTrialTimerBkg;
+            if (!plate.Object.ActiveSelf)
+            {
+                plate.Alpha = 0;
+                plate.Object.SetActive(true);
+                plate.FadeTo(1, 0.3f);
+                hud.timeTrialTimer.Color = themeController.GetTimeTrialTimerTextColor();
+                hud.timeTrialTimer.Object.ScaleTo(1.3f, 0.5f);
+                plate.Object.ScaleTo(1.3f, 0.5f);
+                foreach (var o in InfoRow)
+                {
+                    o.SetActive(false);
+                }
+            }
+        }
+        if (r == WarningSeconds)
+        {
+            onTimerAlarmSfx?.Invoke();
+        }
+        hud.timeTrialTimer.Text = timeTrialTimerVariable._displayValue;
+    }
+
+    /// <summary>The countdown ran out: a last redraw, then the level controller hears of it.</summary>
+    public void OnTimerEndCallback()
+    {
+        UpdateTimer();
+        StopListeningToTimer();
+        OnTimerEnd?.Invoke();
+    }
+
+    public void StopTimer()
+    {
+        if (PackType == PackTypes.TimeTrial)
+        {
+            timeTrialTimerVariable.StopTimer();
+        }
+    }
+
+    /// <summary>Restarts the count from the whole seconds left at the last tick.</summary>
+    public void ResumeTimer()
+    {
+        if (PackType == PackTypes.TimeTrial)
+        {
+            timeTrialTimerVariable.StartWithInitialTime(Math.Max(RemainingSeconds, 0), OnTimerEndCallback);
+        }
+    }
+
+    /// <summary>The countdown runs only while the gameplay state is current.</summary>
+    public void OnStateChanged(UIStateBase state, bool isPopup)
+    {
+        if (state == gameState)
+        {
+            ResumeTimer();
+        }
+        else
+        {
+            StopTimer();
+        }
+    }
+
+    public void OnAdDisplay() => StopTimer();
+
+    public void OnAdClosed() => ResumeTimer();
+
+    /// <summary>The captions that make way for the countdown in its last seconds.</summary>
+    private SceneObject[] InfoRow =>
+        [hud.difficultyText.Object, hud.difficultyIcon.Object, hud.gridSizeText.Object, hud.modeIcon.Object, hud.packIcon.Object, hud.packText.Object];
+
+    private void OnTimerDisplayChanged(string display)
+    {
+        if (countdownListening)
+        {
+            UpdateTimer();
+        }
+    }
+
+    private void StopListeningToTimer()
+    {
+        countdownListening = false;
+        timeTrialTimerVariable.onTimerUpdated = null;
+    }
+
+    private void AddPauseListeners()
+    {
+        if (pauseListenersAdded)
+        {
+            return;
+        }
+        pauseListenersAdded = true;
+        uiSystem.onStateChanged += OnStateChanged;
+        adsSystem.rewardedAds.SubscribeToDisplayed(OnAdDisplay);
+        adsSystem.rewardedAds.SubscribeToClosed(OnAdClosed);
+    }
+
+    private void TearDownCountdown()
+    {
+        StopListeningToTimer();
+        timeTrialTimerVariable.StopTimer();
+        if (pauseListenersAdded)
+        {
+            pauseListenersAdded = false;
+            uiSystem.onStateChanged -= OnStateChanged;
+            adsSystem.rewardedAds.UnsubscribeFromDisplayed(OnAdDisplay);
+            adsSystem.rewardedAds.UnsubscribeFromClosed(OnAdClosed);
+        }
+        hud.timeTrialEffect.Object.SetActive(false);
     }
 }

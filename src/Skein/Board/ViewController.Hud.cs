@@ -1,80 +1,167 @@
+using System.Globalization;
+using System.Numerics;
 using Skein.Managers;
+using Skein.Packs;
+using Zarnel.Core;
+using Zarnel.Localization;
+using Zarnel.Storage;
 
 namespace Skein.Board;
 
 public sealed partial class ViewController
 {
-    /// <summary>Button states at level start.</summary>
-    public void SetUI(bool tutorialActive, int hints, bool isRestartButtonActive)
+    private bool pauseListenersAdded;
+
+    /// <summary>The HUD's parts.</summary>
+    public required BoardHud hud { get; init; }
+
+    /// <summary>An audio advert is playing: the settings button hides meanwhile.</summary>
+    public required BoolVariable isAudioAdsRunning { get; init; }
+
+    /// <summary>The pack registry: the current mode and the selected packs.</summary>
+    private static PackManager? Packs => PackManager.Instance;
+
+    private static PackTypes PackType => Packs?.PackType ?? PackTypes.Regular;
+
+    /// <summary>The running level number and the size of its pack, as the level controller gave them.</summary>
+    public int LevelNb => levelNb;
+
+    public int LevelsInPack => levelsInPack;
+
+    /// <summary>Builds the HUD for the current pack type.</summary>
+    public void SetHud() => SetHud(fromInit: false);
+
+    private void SetHud(bool fromInit)
     {
+        var type = PackType;
+        if (fromInit && type == PackTypes.TimeTrial)
+        {
+            AddPauseListeners();
+        }
+        HideAutoCompleteButton();
+        hud.modeText.Object.SetActive(true);
+        hud.modeText.Text = Packs?.GetLocalizedPackName() ?? Localize(PackManager.PackNameKey(type));
+        UpdateModeTextsAndIcons();
+        var number = levelNb.ToString(CultureInfo.InvariantCulture);
+        switch (type)
+        {
+            case PackTypes.Regular or PackTypes.Debug:
+                hud.levelText.Text = Localize("level_short");
+                hud.levelNbText.Text = number;
+                break;
+            case PackTypes.Jigsaw:
+                hud.levelText.Text = Localize("pack_jigsaw");
+                hud.levelNbText.Text = "";
+                hud.modeText.Object.SetActive(false);
+                hud.packIcon.Object.SetActive(false);
+                hud.packText.Object.SetActive(false);
+                break;
+            case PackTypes.Tutorial:
+                hud.levelText.Text = Localize("level_short");
+                hud.levelNbText.Text = number;
+                hud.modeText.Object.SetActive(false);
+                break;
+            default:
+                hud.levelText.Text = Localize("level_short");
+                hud.levelNbText.Text = string.Create(CultureInfo.InvariantCulture, $"{CalculateCurrentLevelNb(levelNb)}/{levelsInPack}");
+                break;
+        }
+        hud.gridSizeText.Text = string.Create(CultureInfo.InvariantCulture, $"{columns}x{rows}");
+        hud.tutorialText.Object.SetActive(false);
+        hud.tutorialHand.Object.SetActive(false);
+        hud.tutorialCircle.Object.SetActive(false);
+        hud.undoArrow.SetActive(false);
+        hud.restartArrow.SetActive(false);
+        hud.hintArrow.SetActive(false);
+        if (type != PackTypes.TimeTrial)
+        {
+            hud.timeTrialTimer.Object.SetActive(false);
+            hud.timeTrialEffect.Object.SetActive(false);
+        }
     }
 
-    public void SetRestartButton(bool isActive)
+    /// <summary>Mode colours and icons, the hint badges and the difficulty and pack captions.</summary>
+    public void UpdateModeTextsAndIcons()
     {
-    }
-
-    public void SetUndoButton(int undos)
-    {
-    }
-
-    public void SetHintButton(int hints)
-    {
-    }
-
-    public void EnableHintButton()
-    {
-    }
-
-    public void DisableHintButton()
-    {
-    }
-
-    /// <summary>Settings and back buttons stop taking presses.</summary>
-    public void DisableUIButtons()
-    {
-    }
-
-    public void ShowButtonsArrows()
-    {
-    }
-
-    public void HideButtonsArrows()
-    {
-    }
-
-    public void ShowAutoCompleteButton()
-    {
-    }
-
-    public void HideAutoCompleteButton()
-    {
-    }
-
-    public void ShowTutorialText(string key)
-    {
-    }
-
-    public void HideTutorialText()
-    {
-    }
-
-    public void MoveTutorialHand(int[] cellIds)
-    {
-    }
-
-    public void HideTutorialHand()
-    {
+        var type = PackType;
+        hud.difficultyIcon.Object.SetActive(false);
+        hud.difficultyText.Object.SetActive(false);
+        hud.packIcon.Object.SetActive(false);
+        hud.packText.Object.SetActive(false);
+        hud.gridSizeText.Object.SetActive(true);
+        hud.modeIcon.Object.SetActive(true);
+        var badge = themeController.GetHintButtonBkg(type);
+        hud.hintAmountButtonBkg.Color = badge;
+        hud.adsButtonBkg.Color = badge;
+        hud.timeTrialTimerBkg.Object.SetActive(false);
+        if (type == PackTypes.Regular)
+        {
+            hud.modeText.Color = themeController.GetRegularModeTextColor();
+            hud.modeIcon.Sprite = themeController.GetRegularModeIcon();
+            return;
+        }
+        hud.modeText.Color = themeController.GetFreeModeTextColor();
+        hud.modeIcon.Sprite = themeController.GetFreeModeIcon();
+        if (type is PackTypes.Daily or PackTypes.Tutorial or PackTypes.Weekly)
+        {
+            return;
+        }
+        hud.difficultyIcon.Object.SetActive(true);
+        hud.difficultyText.Object.SetActive(true);
+        hud.packIcon.Object.SetActive(true);
+        hud.packText.Object.SetActive(true);
+        hud.difficultyText.Text = Localize("pack_" + type.ToString().ToLowerInvariant());
+        hud.packText.Text = Localize("pack") + " " + CurrentPackNb().ToString(CultureInfo.InvariantCulture);
+        if (type == PackTypes.Jigsaw)
+        {
+            hud.packIcon.Object.SetActive(false);
+            hud.packText.Object.SetActive(false);
+        }
     }
 
     /// <summary>Rebuilds the HUD texts; with a step, the tutorial's text and hand come back.</summary>
     public void RedrawHudAfterLanguageChanged(TutorialStep? tutorialStep)
     {
+        SetHud(fromInit: false);
+        hud.toggleModeText.Text = Localize(themeController.GetModeText());
+        LocalizeCaptions();
+        if (tutorialStep is null)
+        {
+            return;
+        }
+        hud.tutorialText.Object.SetActive(true);
+        if (tutorialStep.textKey.Length > 0)
+        {
+            hud.tutorialText.Text = Localize(tutorialStep.textKey);
+        }
+        if (tutorialStep.showHand)
+        {
+            hud.tutorialHand.Object.SetActive(true);
+        }
     }
 
-    /// <summary>The running level's number within its pack.</summary>
-    public int CurrentFreeModeLevelNb() => 0;
+    /// <summary>The fixed captions of the HUD's buttons.</summary>
+    public void LocalizeCaptions()
+    {
+        hud.undoText.Text = Localize("hud_undo");
+        hud.restartText.Text = Localize("hud_restart");
+        hud.hintText.Text = Localize("hud_hint");
+        hud.autoCompleteText.Text = Localize("hud_auto_complete");
+    }
 
-    public int CurrentPackNb() => 0;
+    public void ShowTutorialText(string key)
+    {
+        hud.tutorialText.Text = Localize(key);
+        hud.tutorialText.Object.SetActive(true);
+    }
 
-    public bool IsPremiumPack() => false;
+    public void HideTutorialText() => hud.tutorialText.Object.SetActive(false);
+
+    /// <summary>Settings button visible exactly while no audio advert plays.</summary>
+    public void OnAudioAdsChanged() => hud.settingsButton.Object.SetActive(!isAudioAdsRunning.Value);
+
+    internal static string Localize(string key) =>
+        Facade.Instance?.Execute<string>(LocalizationCommands.Localize, key) ?? key;
+
+    internal static Vector2 Scale(float s) => new(s, s);
 }

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Skein.Engine;
+using Zarnel.Storage;
+
+namespace Skein.Board;
+
+public static partial class BoardScreen
+{
+    /// <summary>How far the board's plate reaches beyond the cells, in canvas units.</summary>
+    private const float PlateMargin = 14;
+
+    /// <summary>The share of its laid-out size at which the board is drawn.</summary>
+    public const float BoardDrawScale = 0.94f;
+
+    /// <summary>The board: plate and shadow, the cell grid, the layers over it and the walls, sized to the cells by the view.</summary>
+    private sealed record BoardParts(
+        SceneObject Area, SceneObject Grid, GridLayoutGroup Layout, SceneObject Walls, SceneObject Background, SceneObject TopBorder,
+        Image Shadow, Image Plate, Image Frame, Template<CellComponent> Cells, Template<Image> Wall);
+
+    private static BoardParts BuildBoard(SceneObject view, BoolVariable colorLabels, ThemeController theme)
+    {
+        var area = Node("BoardArea", view, new Vector2(1000, 1000));
+        // The board is laid out at the full width and drawn a little smaller, so that it never touches the window's sides.
+        area.LocalScale = new Vector2(BoardDrawScale);
+        var shadow = Stretched("Shadow", area, -PlateMargin - 48).AddComponent(new Image { RaycastTarget = false });
+        var background = Node("Background", area, new Vector2(1000, 1000));
+        var plate = Stretched("Plate", background, -PlateMargin).AddComponent(new Image { RaycastTarget = false });
+        var grid = Stretched("Grid", area);
+        var layout = grid.AddComponent(new GridLayoutGroup { StartCorner = GridCorner.UpperLeft, StartAxis = GridAxis.Horizontal });
+        var glows = Stretched("Glows", area);
+        var segments = Stretched("Segments", area);
+        var walls = Stretched("Walls", area);
+        var dots = Stretched("Dots", area);
+        var markers = Stretched("Markers", area);
+        var top = Node("TopBorder", area, new Vector2(1000, 1000));
+        var frame = top.AddComponent(new Image { RaycastTarget = false });
+        var layers = new CellLayers(glows, segments, dots, markers);
+        var cells = new Template<CellComponent>(parent => BuildCell(parent, layers, colorLabels, theme.GetCellBackgroundColor(-1)));
+        var wall = new Template<Image>(parent => Picture("Wall", parent, new Vector2(100, ViewController.WALL_THICKNESS)).With(BoardShapes.Bar));
+        return new BoardParts(area, grid, layout, walls, background, top, shadow, plate, frame, cells, wall);
+    }
+
+    private sealed record CellLayers(SceneObject Glows, SceneObject Segments, SceneObject Dots, SceneObject Markers);
+
+    /// <summary>One cell: its square in the grid, and its glow, segment, dot and markers in the layers above.</summary>
+    private static CellComponent BuildCell(SceneObject grid, CellLayers layers, BoolVariable colorLabels, Color empty)
+    {
+        var cell = new SceneObject("Cell", grid);
+        var obstacle = Stretched("Obstacle", cell).AddComponent(new Image { RaycastTarget = false });
+        obstacle.Object.SetActive(false);
+        var square = Stretched("Background", cell);
+        // The square starts in the empty colour: building a cell does not paint its background.
+        var background = square.AddComponent(new Image { Color = empty });
+        var border = Stretched("Border", square).AddComponent(new Image { Sprite = BoardShapes.CellFrame, RaycastTarget = false });
+
+        var glow = Picture("Glow", layers.Glows, new Vector2(50, 50)).With(BoardShapes.Glow);
+        var segment = new SceneObject("Segment", layers.Segments) { Pivot = new Vector2(0, 0.5f) };
+        var path = segment.AddComponent(new PathSegment());
+
+        var dotSlot = new SceneObject("Dot", layers.Dots) { SizeDelta = Vector2.Zero };
+        var dot = Picture("Disc", dotSlot, new Vector2(80, 80));
+        var label = Text("Label", dot.Object, new Vector2(80, 80), 32, bold: true);
+        label.Object.Stretch();
+        var blocked = Picture("Lock", dotSlot, new Vector2(80, 80));
+        blocked.Object.SetActive(false);
+
+        var markerSlot = new SceneObject("Marker", layers.Markers) { SizeDelta = Vector2.Zero };
+        var end = Node("EndDot", markerSlot, new Vector2(35, 35));
+        end.SetActive(false);
+        // The marker is scaled (1, 6.66) when shown; its child undoes the tall factor so the head is a circle.
+        var head = Stretched("Head", end).AddComponent(new Image { Sprite = BoardShapes.Halo, RaycastTarget = false });
+        head.Object.SizeDelta = Vector2.Zero;
+        head.Object.LocalScale = new Vector2(1.6f, 1.6f / CellComponent.EndDotScale.Y);
+        var flash = Picture("Flash", markerSlot, new Vector2(100, 100)).With(BoardShapes.Ring);
+        flash.Object.SetActive(false);
+        var particles = Node("Particles", markerSlot, Vector2.Zero);
+
+        return cell.AddComponent(new CellComponent
+        {
+            background = background,
+            border = border,
+            startingPoint = dot,
+            colorIdText = label,
+            path = path,
+            endPathDot = end,
+            endPathDotImage = head,
+            colorLabels = colorLabels,
+            intersectedEffect = flash,
+            glow = glow,
+            inactiveCell = obstacle,
+            blockedPath = blocked,
+            particleRoot = particles,
+            overlayParts = [glow.Object, segment, dotSlot, markerSlot],
+        });
+    }
+
+    private static Image With(this Image image, Sprite sprite)
+    {
+        image.Sprite = sprite;
+        return image;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Skein.Engine;
+
+namespace Skein.Board;
+
+public static partial class BoardScreen
+{
+    /// <summary>Height of the band above the board: buttons, level caption and the info row.</summary>
+    public const float TopBand = 380;
+
+    /// <summary>Height of the band below the board: the four HUD buttons with their captions.</summary>
+    public const float BottomBand = 320;
+
+    private const float HudButtonSize = 148;
+
+    /// <summary>One of the four lower HUD buttons: a face and an icon for each of its two looks, and a caption.</summary>
+    private sealed record HudButton(Button Button, Image Face, Image Icon, Image FaceOff, Image IconOff, Label Caption, SceneObject Arrow);
+
+    private static HudButton LowerButton(string name, SceneObject bar, float x, Action onClick)
+    {
+        var button = RoundButton(name, bar, HudButtonSize, new Vector2(x, 40), onClick);
+        var o = button.Object;
+        var faceOff = Picture("Inactive", o, new Vector2(HudButtonSize, HudButtonSize));
+        var iconOff = Picture("Icon", faceOff.Object, new Vector2(72, 72));
+        var face = Picture("Active", o, new Vector2(HudButtonSize, HudButtonSize));
+        var icon = Picture("Icon", face.Object, new Vector2(72, 72));
+        var caption = Text("Caption", o, new Vector2(220, 50), 30, position: new Vector2(0, -(HudButtonSize / 2) - 34));
+        var arrow = Node("Arrow", o, new Vector2(60, 60), new Vector2(0, (HudButtonSize / 2) + 60));
+        Picture("Glyph", arrow, new Vector2(60, 60)).With(BoardShapes.Arrow).Color = Color.FromHex("FFD54A");
+        arrow.SetActive(false);
+        return new HudButton(button, face, icon, faceOff, iconOff, caption, arrow);
+    }
+
+    private static (Button Button, Image Icon) TopButton(string name, SceneObject band, float x, Action onClick)
+    {
+        var button = RoundButton(name, band, 120, new Vector2(x, -100), onClick);
+        button.Object.AnchorMin = button.Object.AnchorMax = new Vector2(x < 0 ? 1 : 0, 1);
+        button.Object.AnchoredPosition = new Vector2(x, -110);
+        var icon = Picture("Icon", button.Object, new Vector2(64, 64));
+        return (button, icon);
+    }
+
+    /// <summary>A row of small captions centred on the band, laid out by their own widths.</summary>
+    private static SceneObject Row(string name, SceneObject parent, float y, float height)
+    {
+        var row = Node(name, parent, new Vector2(1000, height), new Vector2(0, y));
+        row.AnchorMin = row.AnchorMax = new Vector2(0.5f, 1);
+        row.AddComponent(new HorizontalLayoutGroup
+        {
+            Spacing = 14,
+            ChildAlignment = ChildAlignment.MiddleCenter,
+            ChildControlWidth = true,
+            ChildControlHeight = false,
+            ChildForceExpandWidth = false,
+            ChildForceExpandHeight = false,
+        });
+        return row;
+    }
+
+    private static Label RowText(string name, SceneObject row, float fontSize, bool bold = false)
+    {
+        var label = Text(name, row, new Vector2(200, fontSize * 1.4f), fontSize, bold);
+        label.AutoSize = null;
+        return label;
+    }
+
+    private static Image RowIcon(string name, SceneObject row, float size)
+    {
+        var icon = Picture(name, row, new Vector2(size, size));
+        icon.Object.AddComponent(new LayoutElement { PreferredWidth = size, MinWidth = size });
+        return icon;
+    }
+
+    private static void Gap(SceneObject row, float width) =>
+        Node("Gap", row, new Vector2(width, 10)).AddComponent(new LayoutElement { PreferredWidth = width, MinWidth = width });
+}

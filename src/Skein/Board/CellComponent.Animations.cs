@@ -1,0 +1,103 @@
+using System.Numerics;
+using Skein.Engine;
+
+namespace Skein.Board;
+
+public sealed partial class CellComponent
+{
+    /// <summary>The end marker's scale once shown: its child undoes the tall factor, so the marker reads round.</summary>
+    public static readonly Vector2 EndDotScale = new(1, 6.66f);
+
+    private ParticleSystem? particle;
+
+    /// <summary>The dot grows by a fifth and returns.</summary>
+    public void PulseStartingPoint()
+    {
+        var dot = startingPoint.Object;
+        dot.LocalScale = new Vector2(startingPointScale);
+        dot.ScaleTo(1.2f * startingPointScale, 0.1f).SetLoops(2, LoopType.Yoyo);
+    }
+
+    /// <summary>Pops the end marker in.</summary>
+    public void ShowEndPathDot()
+    {
+        endPathDot.SetActive(true);
+        endPathDot.LocalScale = Vector2.Zero;
+        endPathDot.ScaleTo(EndDotScale, 0.15f, Ease.OutBounce);
+    }
+
+    /// <summary>Shrinks the end marker away; nothing when it is not shown.</summary>
+    public void HideEndPathDot()
+    {
+        if (!endPathDot.ActiveSelf)
+        {
+            return;
+        }
+        var marker = endPathDot;
+        marker.ScaleTo(0, 0.15f, Ease.InSine).OnComplete(() => marker.SetActive(false));
+    }
+
+    /// <summary>The flash where another path was cut: a ring that grows while it fades.</summary>
+    public void ShowIntersectionEffect()
+    {
+        var flash = intersectedEffect.Object;
+        flash.SetActive(true);
+        flash.KillTweens();
+        flash.LocalScale = Vector2.Zero;
+        intersectedEffect.Alpha = 1;
+        flash.Sequence()
+            .Append(flash.ScaleTo(1, 0.4f))
+            .Insert(0.1f, intersectedEffect.FadeTo(0, 0.3f))
+            .OnComplete(() => flash.SetActive(false));
+    }
+
+    /// <summary>A small burst of sparks in the segment's colour.</summary>
+    public void ShowParticle()
+    {
+        particle ??= particleRoot.AddComponent(new ParticleSystem
+        {
+            MaxParticles = 16,
+            RateOverTime = 0,
+            Bursts = [new Burst(0, 10)],
+            Duration = 0.6f,
+            Looping = false,
+            PlayOnEnable = false,
+            Shape = ParticleShape.Circle(cellSize * 0.1f),
+            StartSpeed = new(cellSize * 0.8f, cellSize * 1.8f),
+            StartSize = new(cellSize * 0.06f, cellSize * 0.12f),
+            StartLifetime = new(0.3f, 0.5f),
+            Drag = 2,
+            ColorOverLifetime = ParticleGradient.FadeOut(0.4f),
+            SizeOverLifetime = new(1, 0.2f),
+            Look = ParticleLook.Circle,
+            RaycastTarget = false,
+        });
+        particleRoot.SetActive(true);
+        particle.StartColor = pathColor;
+        particle.Play();
+    }
+
+    /// <summary>Marks a dot whose colour a hint fixed: the lock pops in and the number label goes.</summary>
+    public void MarkAsBlockedPath()
+    {
+        var marker = blockedPath.Object;
+        var scale = marker.LocalScale;
+        marker.LocalScale = Vector2.Zero;
+        marker.SetActive(true);
+        marker.ScaleTo(scale, 0.5f, Ease.InOutSine);
+        SetColorLabel();
+    }
+
+    /// <summary>Shakes segment and dot of a locked path the player touched; a second shake while one runs is ignored.</summary>
+    public void ShakeCell()
+    {
+        var segment = path.Object;
+        if (segment.IsTweening())
+        {
+            return;
+        }
+        segment.KillTweens(complete: true);
+        segment.ShakePosition(0.4f, 3, 10, 90);
+        startingPoint.Object.ShakePosition(0.4f, 3, 10, 90);
+    }
+}

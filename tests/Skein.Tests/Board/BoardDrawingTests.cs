@@ -1,0 +1,147 @@
+using Skein.Board;
+using Skein.Engine.Hosting;
+using Skein.Game;
+using SkiaSharp;
+
+namespace Skein.Tests.Board;
+
+[Collection("Progression")]
+public sealed class BoardDrawingTests
+{
+    // Colour 0 runs 0 → 1 → 4 → 7 on a 3 x 3 board: right, then an L-turn down at cell 1.
+    private const string Turn = "1,3,,;0,1,4,7;2,5,8";
+
+    [Fact]
+    public void LinesAreDrawnOnlyOnCoveredCellsOfTheBoard()
+    {
+        using var bed = new BoardBed();
+        var grid = bed.Load(Turn);
+        var view = bed.View;
+
+        view.DrawLine(3, EDirection.Right, 1, showParticles: false);
+        view.DrawLine(-1, EDirection.Right, 1, showParticles: false);
+        view.DrawLine(9, EDirection.Right, 1, showParticles: false);
+        view.RemoveLine(9);
+        view.RemoveLine(-4);
+        Assert.DoesNotContain(view.CellComponents, c => c.IsPathVisible());
+
+        grid.SetCell(3, 0);
+        view.UpdateCell(grid.GetCell(3));
+        view.DrawLine(3, EDirection.Top, 0.5f, showParticles: true);
+        var cell = bed.Cell(3);
+        Assert.True(cell.IsPathVisible());
+        Assert.Equal(EDirection.Top, cell.GetPathDirection());
+        Assert.Equal(90, cell.path.Object.LocalRotation);
+        Assert.Equal(0.5f, cell.path.Color.A);
+        Assert.Equal(view.ThemeController.GetCellColor(0).WithAlpha(0.5f), cell.path.Color);
+
+        // A cleared cell loses its line when the board tidies up; a covered one keeps it.
+        grid.SetCell(4, 0);
+        view.UpdateCell(grid.GetCell(4));
+        view.DrawLine(4, EDirection.Bottom, 1, showParticles: false);
+        view.ClearCell(grid.GetCell(3));
+        view.ClearNotNeededLines();
+        Assert.False(cell.IsPathVisible());
+        Assert.True(bed.Cell(4).IsPathVisible());
+    }
+
+    [Fact]
+    public void OneEndMarkerShowsAtATime()
+    {
+        using var bed = new BoardBed();
+        bed.Load(Turn);
+        var view = bed.View;
+        view.HideEndPathDot(4);
+        Assert.False(bed.Cell(4).endPathDot.ActiveSelf);
+        view.ShowEndPathDot(1);
+        view.ShowEndPathDot(4);
+        bed.Host.StepSeconds(0.3f);
+        Assert.Equal([4], view.CellComponents.Where(c => c.endPathDot.ActiveSelf).Select(c => c.Id));
+        Assert.Equal(CellComponent.EndDotScale, bed.Cell(4).endPathDot.LocalScale);
+        view.RemoveLine(4);
+        Assert.False(bed.Cell(4).endPathDot.ActiveSelf);
+    }
+
+    [Fact]
+    public void AnUndoSnapshotRepaintsEveryCellAndShowsNoEndMarker()
+    {
+        using var bed = new BoardBed();
+        bed.Load(Turn);
+        bed.Player.DragThrough(bed.Cell(0).background.Object, bed.Cell(1).background.Object, bed.Cell(4).background.Object);
+        var view = bed.View;
+        view.ShowEndPathDot(4);
+        List<UndoCellState> states =
+        [
+            new() { CellId = 0, CellColor = 0, IsPathVisible = true, PathDirection = EDirection.Right },
+            new() { CellId = 1, CellColor = 0, IsPathVisible = false },
+            new() { CellId = 4, CellColor = 0, IsBackgroundClear = true, IsPathVisible = true, PathDirection = EDirection.Bottom },
+            new() { CellId = 3, CellColor = -1, IsPathVisible = true },
+        ];
+        view.SetFromUndo(states);
+        bed.Host.StepSeconds(0.3f);
+
+        Assert.DoesNotContain(view.CellComponents, c => c.endPathDot.ActiveSelf);
+        Assert.Equal((false, true), (bed.Cell(0).IsClear, bed.Cell(0).IsPathVisible()));
+        Assert.Equal((false, false), (bed.Cell(1).IsClear, bed.Cell(1).IsPathVisible()));
+        Assert.Equal((true, true), (bed.Cell(4).IsClear, bed.Cell(4).IsPathVisible()));
+        Assert.Equal((true, false), (bed.Cell(3).IsClear, bed.Cell(3).IsPathVisible()));
+        Assert.Equal(bed.Cell(4).DefaultBackground, bed.Cell(4).background.Color);
+        Assert.Equal(view.ThemeController.GetCellBackgroundColor(0), bed.Cell(1).background.Color);
+    }
+
+    [Fact]
+    public void AnLTurnIsDrawnRoundWithNoNotchAndNoGapBetweenCells()
+    {
+        using var bed = new BoardBed(1080, 1920);
+        bed.Load(Turn);
+        bed.Drag(0, 1, 4, 7);
+        bed.Host.StepSeconds(0.5f);
+        var path = bed.View.ThemeController.GetCellColor(0).ToSKColor();
+        var c = bed.View.CellSize * bed.Host.Engine.Screen.Scale * BoardScreen.BoardDrawScale;
+        var r = c * CellComponent.PATH_THICKNESS / 2;
+        var a = bed.Cell(0).Object.ScreenCenter;
+        var turn = bed.Cell(1).Object.ScreenCenter;
+        var below = bed.Cell(4).Object.ScreenCenter;
+
+        // Inside the band everywhere: across the cell edges and all round the turn's outer side.
+        foreach (var p in (ReadOnlySpan<System.Numerics.Vector2>)[(a + turn) / 2, (turn + below) / 2, turn,
+            turn + new System.Numerics.Vector2(0.6f * r, -0.6f * r), turn + new System.Numerics.Vector2(0.9f * r, 0), turn + new System.Numerics.Vector2(0, -0.9f * r)])
+        {
+            Assert.True(Near(bed.Host.PixelAt((int)p.X, (int)p.Y), path), $"no path colour at {p} (turn at {turn})");
+        }
+
+        // The outer corner is rounded off, not squared.
+        var corner = turn + new System.Numerics.Vector2(0.9f * r, -0.9f * r);
+        Assert.False(Near(bed.Host.PixelAt((int)corner.X, (int)corner.Y), path), "the turn has a square corner");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragEndsWhenTheButtonIsReleasedOffTheBoardOrThePointerIsLost(bool lost)
+    {
+        using var bed = new BoardBed();
+        bed.Load(Turn);
+        var ends = 0;
+        bed.Touch!.OnDragEnd += () => ends++;
+        var start = bed.Cell(0).Object.ScreenCenter;
+        var next = bed.Cell(1).Object.ScreenCenter;
+        bed.Host.Send(InputEvent.Move(start.X, start.Y));
+        bed.Host.Send(InputEvent.Down(start.X, start.Y));
+        bed.Host.Step();
+        bed.Host.Send(InputEvent.Move(next.X, next.Y));
+        bed.Host.Step();
+        Assert.True(bed.Touch.IsDragging);
+
+        // Off the board, over the HUD's top band, then released there or lost with the window's focus.
+        bed.Host.Send(InputEvent.Move(next.X, 20));
+        bed.Host.Send(lost ? InputEvent.Cancel() : InputEvent.Up(next.X, 20));
+        bed.Host.Step();
+        Assert.False(bed.Touch.IsDragging);
+        Assert.Equal(1, ends);
+        Assert.Equal(0, bed.Grid!.GetCell(1).GetColorId());
+    }
+
+    private static bool Near(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) < 12 && Math.Abs(a.Green - b.Green) < 12 && Math.Abs(a.Blue - b.Blue) < 12;
+}
