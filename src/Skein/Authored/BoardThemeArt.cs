@@ -1,69 +1,13 @@
 using System.Numerics;
-using Skein.Board;
 using Skein.Engine;
 using SkiaSharp;
 
 namespace Skein.Authored;
 
-/// <summary>The board screen's drawn art: dots, markers, plates and the HUD's icons, each in one theme's colours.</summary>
+/// <summary>The board screen's themed pictures: its shadow, plate and frame, the HUD button faces and the icons in a theme's ink.</summary>
 /// <remarks>Everything is drawn into the pixel rectangle it is given, so each size is crisp and nothing is sliced.</remarks>
 public static class BoardThemeArt
 {
-    public static Sprite Dot(string theme, int id, Color color) =>
-        Sprite.Procedural($"{theme}/dot{id}", new Vector2(100, 100), (c, r) =>
-        {
-            using var p = new SKPaint { IsAntialias = true };
-            var radius = r.Width / 2;
-            p.Color = color.ToSKColor();
-            c.DrawCircle(r.MidX, r.MidY, radius, p);
-            // A soft light from above gives the dot a little body without looking glossy.
-            using var shade = SKShader.CreateRadialGradient(
-                new SKPoint(r.MidX, r.Top + (r.Height * 0.3f)), radius * 1.1f,
-                [SKColors.White.WithAlpha(46), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
-            p.Shader = shade;
-            c.DrawCircle(r.MidX, r.MidY, radius, p);
-        });
-
-    /// <summary>The padlock drawn on a dot whose colour a hint fixed.</summary>
-    public static Sprite Lock(string theme, int id, Color ink) =>
-        Sprite.Procedural($"{theme}/lock{id}", new Vector2(100, 100), (c, r) =>
-        {
-            var s = r.Width;
-            using var p = new SKPaint { IsAntialias = true, Color = ink.ToSKColor() };
-            var body = SKRect.Create(r.Left + (s * 0.3f), r.Top + (s * 0.45f), s * 0.4f, s * 0.3f);
-            c.DrawRoundRect(body, s * 0.06f, s * 0.06f, p);
-            p.Style = SKPaintStyle.Stroke;
-            p.StrokeWidth = s * 0.07f;
-            p.StrokeCap = SKStrokeCap.Round;
-            using var arc = new SKPathBuilder();
-            arc.MoveTo(r.Left + (s * 0.38f), body.Top);
-            arc.LineTo(r.Left + (s * 0.38f), r.Top + (s * 0.36f));
-            arc.ArcTo(SKRect.Create(r.Left + (s * 0.38f), r.Top + (s * 0.24f), s * 0.24f, s * 0.24f), 180, 180, false);
-            arc.LineTo(r.Left + (s * 0.62f), body.Top);
-            BoardShapes.Draw(c, arc, p);
-        });
-
-    /// <summary>An obstacle: a rounded tile with a few calm diagonal stripes.</summary>
-    public static Sprite Obstacle(string theme, Color tile, Color stripe) =>
-        Sprite.Procedural($"{theme}/obstacle", new Vector2(100, 100), (c, r) =>
-        {
-            var s = r.Width;
-            var tileRect = SKRect.Inflate(r, -s * 0.08f, -s * 0.08f);
-            using var p = new SKPaint { IsAntialias = true, Color = tile.ToSKColor() };
-            c.DrawRoundRect(tileRect, s * 0.14f, s * 0.14f, p);
-            c.Save();
-            using var clip = new SKRoundRect(tileRect, s * 0.14f);
-            c.ClipRoundRect(clip, antialias: true);
-            p.Color = stripe.ToSKColor();
-            p.StrokeWidth = s * 0.07f;
-            p.Style = SKPaintStyle.Stroke;
-            for (var k = -1f; k <= 1.01f; k += 0.34f)
-            {
-                c.DrawLine(r.Left + (s * k), r.Bottom, r.Left + (s * (k + 1)), r.Top, p);
-            }
-            c.Restore();
-        });
-
     /// <summary>A soft shadow under the board, drawn inside the margin of its rectangle.</summary>
     public static Sprite Shadow(string theme, Color color) =>
         Sprite.Procedural($"{theme}/boardShadow", new Vector2(200, 200), (c, r) =>
@@ -111,21 +55,13 @@ public static class BoardThemeArt
             c.DrawCircle(r.MidX, r.MidY, radius - (p.StrokeWidth / 2), p);
         });
 
-    public static Sprite Icon(string name, Color ink, Action<SKCanvas, SKPaint, float> draw) =>
-        Sprite.Procedural(name, new Vector2(72, 72), (c, r) =>
+    /// <summary>A white line icon of the game's family, drawn in one colour.</summary>
+    public static Sprite Tinted(string name, Sprite icon, Color ink) =>
+        Sprite.Procedural(name, icon.Size, (c, r) =>
         {
-            using var p = new SKPaint
-            {
-                IsAntialias = true,
-                Color = ink.ToSKColor(),
-                Style = SKPaintStyle.Stroke,
-                StrokeCap = SKStrokeCap.Round,
-                StrokeJoin = SKStrokeJoin.Round,
-                StrokeWidth = r.Width * 0.1f,
-            };
-            c.Save();
-            c.Translate(r.Left, r.Top);
-            draw(c, p, r.Width);
+            using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(ink.ToSKColor(), SKBlendMode.SrcIn) };
+            c.SaveLayer(paint);
+            icon.Draw(c, r);
             c.Restore();
         });
 }

@@ -1,6 +1,7 @@
 using Skein.Board;
+using Skein.Board.Art;
 using Skein.Engine;
-using SkiaSharp;
+using Skein.Ui;
 
 namespace Skein.Authored;
 
@@ -21,25 +22,19 @@ public static class BoardThemes
         "F080A8", "8AC020", "00665C", "7C828E", "70A0F0", "606410", "8C1040", "B8966A", "40C098", "10306E",
     ];
 
-    /// <summary>The accent of the regular mode and the accent of the free modes, dark then light.</summary>
-    private static readonly Color RegularAccentDark = Color.FromHex("8C7BFF");
-    private static readonly Color FreeAccentDark = Color.FromHex("2EC4B6");
-    private static readonly Color RegularAccentLight = Color.FromHex("5B4BE0");
-    private static readonly Color FreeAccentLight = Color.FromHex("0E9488");
-
     /// <summary>Both themes, dark first, as the theme index counts them.</summary>
-    public static ColorTheme[] Create() => [Dark(), Light()];
-
-    public static ColorTheme Dark()
+    public static ColorTheme[] Create()
     {
-        var board = Color.FromHex("171B30");
-        var ink = Color.FromHex("E6E8F5");
-        var dim = Color.FromHex("5A6088");
-        var face = Color.FromHex("242A4A");
-        var rim = Color.FromHex("333A63");
-        return Build("dark", DarkPaths, board, tint: 0.17f, new Palette
+        var art = new BoardArt();
+        return [Dark(art), Light(art)];
+    }
+
+    public static ColorTheme Dark(BoardArt? art = null)
+    {
+        var kit = Palette.Dark;
+        return Build("dark", DarkPaths, kit.Board, tint: 0.17f, art ?? new BoardArt(), new Look
         {
-            Background = new Gradient(90, new GradientStop(Color.FromHex("222850"), 0), new GradientStop(Color.FromHex("0E1124"), 1)),
+            Background = new Gradient(90, new GradientStop(kit.BackgroundTop, 0), new GradientStop(kit.BackgroundBottom, 1)),
             Glow = true,
             Border = Color.FromHex("262B49"),
             Wall = Color.FromHex("E4E7F7"),
@@ -47,32 +42,32 @@ public static class BoardThemes
             ObstacleStripe = Color.FromHex("353B66"),
             Rim = Color.FromHex("2B3158"),
             Shadow = new Color(0, 0, 0, 0.5f),
-            LevelText = Color.FromHex("F2F3FA"),
-            LevelPlate = Color.FromHex("1D2240"),
-            PackInfo = Color.FromHex("9AA0C8"),
-            ButtonText = Color.FromHex("B8BDE0"),
-            HintAmount = Color.White,
-            RegularAccent = RegularAccentDark,
-            FreeAccent = FreeAccentDark,
+            LevelText = kit.TextPrimary,
+            LevelPlate = kit.Card,
+            PackInfo = kit.TextSecondary,
+            ButtonText = kit.TextSecondary,
+            HintAmount = kit.OnAccent,
+            RegularAccent = kit.Accent,
+            FreeAccent = kit.FreeAccent,
             Timer = Color.FromHex("FF4953"),
-            Ink = ink,
-            InactiveInk = dim,
-            Face = face,
-            FaceRim = rim,
+            Ink = Color.FromHex("E6E8F5"),
+            InactiveInk = Color.FromHex("5A6088"),
+            Face = kit.Card,
+            FaceRim = kit.CardRaised,
             InactiveFace = Color.FromHex("1B1F38"),
             InactiveRim = Color.FromHex("252A47"),
-            HintFace = Color.FromHex("2E3566"),
-            ToggleIcon = BoardThemeIcons.Sun,
+            HintFace = kit.CardRaised,
+            ToggleIcon = Icons.Sun,
             ModeText = "theme_light",
         });
     }
 
-    public static ColorTheme Light()
+    public static ColorTheme Light(BoardArt? art = null)
     {
-        var board = Color.FromHex("FFFFFF");
-        return Build("light", LightPaths, board, tint: 0.15f, new Palette
+        var kit = Palette.Light;
+        return Build("light", LightPaths, kit.Board, tint: 0.15f, art ?? new BoardArt(), new Look
         {
-            Background = new Gradient(90, new GradientStop(Color.FromHex("F8F3EA"), 0), new GradientStop(Color.FromHex("ECE3D2"), 1)),
+            Background = new Gradient(90, new GradientStop(kit.BackgroundTop, 0), new GradientStop(kit.BackgroundBottom, 1)),
             Glow = false,
             Border = Color.FromHex("EEE8DC"),
             Wall = Color.FromHex("2A2A33"),
@@ -80,13 +75,13 @@ public static class BoardThemes
             ObstacleStripe = Color.FromHex("DDD5C6"),
             Rim = Color.FromHex("E3DACA"),
             Shadow = new Color(0.42f, 0.35f, 0.23f, 0.2f),
-            LevelText = Color.FromHex("2A2A33"),
-            LevelPlate = Color.FromHex("FFFDF8"),
-            PackInfo = Color.FromHex("8A8070"),
-            ButtonText = Color.FromHex("6A6253"),
-            HintAmount = Color.White,
-            RegularAccent = RegularAccentLight,
-            FreeAccent = FreeAccentLight,
+            LevelText = kit.TextPrimary,
+            LevelPlate = kit.Card,
+            PackInfo = kit.TextSecondary,
+            ButtonText = kit.TextSecondary,
+            HintAmount = kit.OnAccent,
+            RegularAccent = kit.Accent,
+            FreeAccent = kit.FreeAccent,
             Timer = Color.FromHex("E12C2E"),
             Ink = Color.FromHex("3A3630"),
             InactiveInk = Color.FromHex("C4BBAB"),
@@ -95,13 +90,13 @@ public static class BoardThemes
             InactiveFace = Color.FromHex("F4EFE6"),
             InactiveRim = Color.FromHex("EAE3D6"),
             HintFace = Color.FromHex("FFFFFF"),
-            ToggleIcon = BoardThemeIcons.Moon,
+            ToggleIcon = Icons.Moon,
             ModeText = "theme_dark",
         });
     }
 
     /// <summary>A theme's own colours beyond the path table.</summary>
-    private sealed class Palette
+    private sealed class Look
     {
         public required Gradient Background { get; init; }
         public required bool Glow { get; init; }
@@ -126,11 +121,11 @@ public static class BoardThemes
         public required Color InactiveFace { get; init; }
         public required Color InactiveRim { get; init; }
         public required Color HintFace { get; init; }
-        public required Action<SKCanvas, SKPaint, float> ToggleIcon { get; init; }
+        public required Sprite ToggleIcon { get; init; }
         public required string ModeText { get; init; }
     }
 
-    private static ColorTheme Build(string name, string[] paths, Color board, float tint, Palette p)
+    private static ColorTheme Build(string name, string[] paths, Color board, float tint, BoardArt art, Look p)
     {
         var cells = new Dictionary<int, Color>();
         var glows = new Dictionary<int, Color>();
@@ -146,10 +141,10 @@ public static class BoardThemes
             // Opaque tints keep every covered cell one flat colour over the board, whatever lies under it.
             backgrounds[id] = Color.Lerp(board, color, tint).WithAlpha(1);
             fonts[id] = Luminance(color) > 0.55f ? Color.FromHex("161A2E") : Color.White;
-            dots[id] = BoardThemeArt.Dot(name, id, color);
-            locks[id] = BoardThemeArt.Lock(name, id, fonts[id]);
+            dots[id] = art.Dot(color);
+            locks[id] = art.PermanentHint(color);
         }
-        Sprite Icon(string icon, Color ink, Action<SKCanvas, SKPaint, float> draw) => BoardThemeArt.Icon($"{name}/{icon}", ink, draw);
+        Sprite Icon(string icon, Color ink, Sprite drawing) => BoardThemeArt.Tinted($"{name}/{icon}", drawing, ink);
         return new ColorTheme
         {
             name = name,
@@ -165,8 +160,8 @@ public static class BoardThemes
             startingPoints = dots,
             regularModeText = p.RegularAccent,
             freeModeText = p.FreeAccent,
-            regularModeIcon = Icon("regularMode", p.RegularAccent, BoardThemeIcons.Flag),
-            freeModeIcon = Icon("freeMode", p.FreeAccent, BoardThemeIcons.Loops),
+            regularModeIcon = Icon("regularMode", p.RegularAccent, Icons.Star),
+            freeModeIcon = Icon("freeMode", p.FreeAccent, Icons.Play),
             boardShadow = BoardThemeArt.Shadow(name, p.Shadow),
             boardBackground = BoardThemeArt.Plate($"{name}/boardPlate", p.Rim, 0.025f),
             boardTopBorder = BoardThemeArt.Frame(name, p.Rim),
@@ -175,12 +170,12 @@ public static class BoardThemes
             hudButtonInactiveIcon = BoardThemeArt.ButtonFace($"{name}/buttonOff", p.InactiveFace, p.InactiveRim),
             hintButton = BoardThemeArt.ButtonFace($"{name}/hint", p.HintFace, p.RegularAccent.WithAlpha(0.6f)),
             inactiveHintButton = BoardThemeArt.ButtonFace($"{name}/hintOff", p.InactiveFace, p.InactiveRim),
-            hintIcon = Icon("hintIcon", p.Ink, BoardThemeIcons.Hint),
-            inactiveHintIcon = Icon("hintIconOff", p.InactiveInk, BoardThemeIcons.Hint),
-            undoIcon = Icon("undoIcon", p.Ink, BoardThemeIcons.Undo),
-            inactiveUndoIcon = Icon("undoIconOff", p.InactiveInk, BoardThemeIcons.Undo),
-            restartIcon = Icon("restartIcon", p.Ink, BoardThemeIcons.Restart),
-            inactiveRestartIcon = Icon("restartIconOff", p.InactiveInk, BoardThemeIcons.Restart),
+            hintIcon = Icon("hintIcon", p.Ink, Icons.Hint),
+            inactiveHintIcon = Icon("hintIconOff", p.InactiveInk, Icons.Hint),
+            undoIcon = Icon("undoIcon", p.Ink, Icons.Undo),
+            inactiveUndoIcon = Icon("undoIconOff", p.InactiveInk, Icons.Undo),
+            restartIcon = Icon("restartIcon", p.Ink, Icons.Restart),
+            inactiveRestartIcon = Icon("restartIconOff", p.InactiveInk, Icons.Restart),
             toggleModeIcon = Icon("themeIcon", p.Ink, p.ToggleIcon),
             wallColor = p.Wall,
             packInfoText = p.PackInfo,
@@ -191,10 +186,10 @@ public static class BoardThemes
             hintAmountButtonFreeMode = p.FreeAccent,
             autoCompleteBackground = p.RegularAccent,
             timeTrialTimer = p.Timer,
-            homeButton = Icon("home", p.Ink, BoardThemeIcons.Home),
-            settingsButton = Icon("settings", p.Ink, BoardThemeIcons.Settings),
+            homeButton = Icon("home", p.Ink, Icons.Home),
+            settingsButton = Icon("settings", p.Ink, Icons.Settings),
             modeText = p.ModeText,
-            inactiveCell = BoardThemeArt.Obstacle(name, p.ObstacleTile, p.ObstacleStripe),
+            inactiveCell = art.Obstacle(p.ObstacleTile, p.ObstacleStripe),
         };
     }
 

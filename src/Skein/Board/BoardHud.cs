@@ -1,3 +1,4 @@
+using Skein.Board.Effects;
 using Skein.Engine;
 
 namespace Skein.Board;
@@ -66,11 +67,11 @@ public sealed class BoardHud
     public required Image settingsButtonIcon { get; init; }
 
     /// <summary>Bobbing arrows pointing at the undo, restart and hint buttons.</summary>
-    public required SceneObject undoArrow { get; init; }
+    public required SmoothMoveEffect undoArrow { get; init; }
 
-    public required SceneObject restartArrow { get; init; }
+    public required SmoothMoveEffect restartArrow { get; init; }
 
-    public required SceneObject hintArrow { get; init; }
+    public required SmoothMoveEffect hintArrow { get; init; }
 
     public required Label modeText { get; init; }
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Skein.Board.Art;
+using Skein.Board.Effects;
 using Skein.Engine;
 using Zarnel.Storage;
 
@@ -17,7 +19,7 @@ public static partial class BoardScreen
         SceneObject Area, SceneObject Grid, GridLayoutGroup Layout, SceneObject Walls, SceneObject Background, SceneObject TopBorder,
         Image Shadow, Image Plate, Image Frame, Template<CellComponent> Cells, Template<Image> Wall);
 
-    private static BoardParts BuildBoard(SceneObject view, BoolVariable colorLabels, ThemeController theme)
+    private static BoardParts BuildBoard(SceneObject view, BoolVariable colorLabels, ThemeController theme, BoardArt art)
     {
         var area = Node("BoardArea", view, new Vector2(1000, 1000));
         // The board is laid out at the full width and drawn a little smaller, so that it never touches the window's sides.
@@ -34,26 +36,27 @@ public static partial class BoardScreen
         var markers = Stretched("Markers", area);
         var top = Node("TopBorder", area, new Vector2(1000, 1000));
         var frame = top.AddComponent(new Image { RaycastTarget = false });
-        var layers = new CellLayers(glows, segments, dots, markers);
+        var layers = new CellLayers(glows, segments, dots, markers, art);
         var cells = new Template<CellComponent>(parent => BuildCell(parent, layers, colorLabels, theme.GetCellBackgroundColor(-1)));
-        var wall = new Template<Image>(parent => Picture("Wall", parent, new Vector2(100, ViewController.WALL_THICKNESS)).With(BoardShapes.Bar));
+        var wall = new Template<Image>(parent => Picture("Wall", parent, new Vector2(100, ViewController.WALL_THICKNESS)).With(art.Wall));
         return new BoardParts(area, grid, layout, walls, background, top, shadow, plate, frame, cells, wall);
     }
 
-    private sealed record CellLayers(SceneObject Glows, SceneObject Segments, SceneObject Dots, SceneObject Markers);
+    private sealed record CellLayers(SceneObject Glows, SceneObject Segments, SceneObject Dots, SceneObject Markers, BoardArt Art);
 
     /// <summary>One cell: its square in the grid, and its glow, segment, dot and markers in the layers above.</summary>
     private static CellComponent BuildCell(SceneObject grid, CellLayers layers, BoolVariable colorLabels, Color empty)
     {
+        var art = layers.Art;
         var cell = new SceneObject("Cell", grid);
+        // The square starts in the empty colour: building a cell does not paint its background.
+        var background = Stretched("Background", cell).AddComponent(new Image { Color = empty });
+        // The second child is what an obstacle hides: the border gives way to the obstacle's own tile.
+        var border = Stretched("Border", cell).AddComponent(new Image { Sprite = art.CellBorder, RaycastTarget = false });
         var obstacle = Stretched("Obstacle", cell).AddComponent(new Image { RaycastTarget = false });
         obstacle.Object.SetActive(false);
-        var square = Stretched("Background", cell);
-        // The square starts in the empty colour: building a cell does not paint its background.
-        var background = square.AddComponent(new Image { Color = empty });
-        var border = Stretched("Border", square).AddComponent(new Image { Sprite = BoardShapes.CellFrame, RaycastTarget = false });
 
-        var glow = Picture("Glow", layers.Glows, new Vector2(50, 50)).With(BoardShapes.Glow);
+        var glow = Picture("Glow", layers.Glows, new Vector2(50, 50)).With(art.Glow);
         var segment = new SceneObject("Segment", layers.Segments) { Pivot = new Vector2(0, 0.5f) };
         var path = segment.AddComponent(new PathSegment());
 
@@ -68,11 +71,12 @@ public static partial class BoardScreen
         var end = Node("EndDot", markerSlot, new Vector2(35, 35));
         end.SetActive(false);
         // The marker is scaled (1, 6.66) when shown; its child undoes the tall factor so the head is a circle.
-        var head = Stretched("Head", end).AddComponent(new Image { Sprite = BoardShapes.Halo, RaycastTarget = false });
+        var head = Stretched("Head", end).AddComponent(new Image { Sprite = art.EndMarker, RaycastTarget = false });
         head.Object.SizeDelta = Vector2.Zero;
         head.Object.LocalScale = new Vector2(1.6f, 1.6f / CellComponent.EndDotScale.Y);
-        var flash = Picture("Flash", markerSlot, new Vector2(100, 100)).With(BoardShapes.Ring);
-        flash.Object.SetActive(false);
+        var flashImage = Picture("Flash", markerSlot, new Vector2(100, 100)).With(art.PressCircle);
+        var flash = flashImage.Object.AddComponent(new IntersectedPathEffect());
+        flashImage.Object.SetActive(false);
         var particles = Node("Particles", markerSlot, Vector2.Zero);
 
         return cell.AddComponent(new CellComponent

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skein.Board.Effects;
 using Skein.Engine;
 
 namespace Skein.Board;
@@ -14,9 +15,9 @@ public static partial class BoardScreen
     private const float HudButtonSize = 148;
 
     /// <summary>One of the four lower HUD buttons: a face and an icon for each of its two looks, and a caption.</summary>
-    private sealed record HudButton(Button Button, Image Face, Image Icon, Image FaceOff, Image IconOff, Label Caption, SceneObject Arrow);
+    private sealed record HudButton(Button Button, Image Face, Image Icon, Image FaceOff, Image IconOff, Label Caption, SmoothMoveEffect Arrow);
 
-    private static HudButton LowerButton(string name, SceneObject bar, float x, Action onClick)
+    private static HudButton LowerButton(string name, SceneObject bar, float x, Action? onClick)
     {
         var button = RoundButton(name, bar, HudButtonSize, new Vector2(x, 40), onClick);
         var o = button.Object;
@@ -25,10 +26,12 @@ public static partial class BoardScreen
         var face = Picture("Active", o, new Vector2(HudButtonSize, HudButtonSize));
         var icon = Picture("Icon", face.Object, new Vector2(72, 72));
         var caption = Text("Caption", o, new Vector2(220, 50), 30, position: new Vector2(0, -(HudButtonSize / 2) - 34));
-        var arrow = Node("Arrow", o, new Vector2(60, 60), new Vector2(0, (HudButtonSize / 2) + 60));
-        Picture("Glyph", arrow, new Vector2(60, 60)).With(BoardShapes.Arrow).Color = Color.FromHex("FFD54A");
+        var rest = (HudButtonSize / 2) + 56;
+        var arrow = Node("Arrow", o, new Vector2(60, 60), new Vector2(0, rest));
+        Picture("Glyph", arrow, new Vector2(60, 60)).With(BoardShapes.Arrow).Color = Color.FromHex("FFC940");
+        var bob = arrow.AddComponent(new SmoothMoveEffect { axis = SmoothMoveEffect.EAxis.Y, startPoint = rest, stopPoint = rest + 22, cycleTime = 1.2f });
         arrow.SetActive(false);
-        return new HudButton(button, face, icon, faceOff, iconOff, caption, arrow);
+        return new HudButton(button, face, icon, faceOff, iconOff, caption, bob);
     }
 
     private static (Button Button, Image Icon) TopButton(string name, SceneObject band, float x, Action onClick)

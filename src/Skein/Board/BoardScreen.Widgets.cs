@@ -44,12 +44,15 @@ public static partial class BoardScreen
     }
 
     /// <summary>A round HUD button: a hit area that answers the pointer, with its art inside.</summary>
-    private static Button RoundButton(string name, SceneObject parent, float size, Vector2 position, Action onClick)
+    private static Button RoundButton(string name, SceneObject parent, float size, Vector2 position, Action? onClick)
     {
         var o = Node(name, parent, new Vector2(size, size), position);
         o.AddComponent(new Image { Color = Color.Clear });
         var button = o.AddComponent(new Button { Transition = ButtonTransition.None });
-        button.OnClick += onClick;
+        if (onClick is not null)
+        {
+            button.OnClick += onClick;
+        }
         o.AddComponent(new ButtonFeel { button = button });
         return button;
     }

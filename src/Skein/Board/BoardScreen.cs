@@ -1,6 +1,7 @@
 using System.Numerics;
-using Skein.Ads;
+using Skein.Board.Art;
 using Skein.Engine;
+using Skein.Ui;
 
 namespace Skein.Board;
 
@@ -22,7 +23,8 @@ public static partial class BoardScreen
         view.OffsetMin = new Vector2(0, BottomBand);
         view.OffsetMax = new Vector2(0, -TopBand);
         var themes = new ThemeController(wiring.ThemeIndex, wiring.Themes);
-        var board = BuildBoard(view, wiring.ColorLabels, themes);
+        var art = new BoardArt();
+        var board = BuildBoard(view, wiring.ColorLabels, themes, art);
 
         var top = new SceneObject("Top", root);
         top.SetRect(new Vector2(0, 1), Vector2.One, Vector2.Zero, new Vector2(0, TopBand), new Vector2(0.5f, 1));
@@ -46,10 +48,10 @@ public static partial class BoardScreen
         var modeIcon = RowIcon("ModeIcon", modeRow, 40);
         var modeText = RowText("ModeText", modeRow, 34, bold: true);
         var infoRow = Row("InfoRow", top, -280, 50);
-        var difficultyIcon = RowIcon("DifficultyIcon", infoRow, 30).With(BoardShapes.Disc);
+        var difficultyIcon = RowIcon("DifficultyIcon", infoRow, 22).With(art.Disc);
         var difficultyText = RowText("DifficultyText", infoRow, 30);
         Gap(infoRow, 18);
-        var packIcon = RowIcon("PackIcon", infoRow, 30).With(BoardShapes.Plate);
+        var packIcon = RowIcon("PackIcon", infoRow, 34).With(Icons.Puzzle);
         var packText = RowText("PackText", infoRow, 30);
         Gap(infoRow, 18);
         var gridSize = RowText("GridSize", infoRow, 30);
@@ -68,13 +70,13 @@ public static partial class BoardScreen
         var bar = Node("Buttons", bottom, new Vector2(1000, BottomBand), new Vector2(0, 0));
         var undo = LowerButton("Undo", bar, -375, wiring.UndoEvent.Invoke);
         var restart = LowerButton("Restart", bar, -125, wiring.RestartEvent.Invoke);
-        var hint = LowerButton("Hint", bar, 125, () => { });
+        var hint = LowerButton("Hint", bar, 125, null);
         var theme = LowerButton("Theme", bar, 375, wiring.NightmodeEvent.Invoke);
         var badge = Picture("Badge", hint.Button.Object, new Vector2(62, 48), new Vector2(52, 50)).With(BoardShapes.Pill);
         var hintCount = Text("Count", badge.Object, new Vector2(62, 48), 28, bold: true);
         hintCount.Object.Stretch();
         var adBadge = Picture("Advert", hint.Button.Object, new Vector2(62, 48), new Vector2(52, 50)).With(BoardShapes.Pill);
-        Picture("Play", adBadge.Object, new Vector2(24, 24)).With(BoardShapes.Play);
+        Picture("Play", adBadge.Object, new Vector2(34, 34)).With(Icons.Play);
         var adGroup = adBadge.Object.AddComponent(new CanvasGroup());
 
         var auto = Node("AutoComplete", root, new Vector2(420, 110), new Vector2(0, BottomBand + 70));
@@ -90,12 +92,13 @@ public static partial class BoardScreen
         auto.SetActive(false);
 
         var dragArea = Stretched("DragArea", root);
-        var circle = Picture("Circle", dragArea, new Vector2(190, 190)).With(BoardShapes.Disc);
+        var circle = Picture("Circle", dragArea, new Vector2(190, 190)).With(art.Disc);
         circle.Object.SetActive(false);
-        var hand = Picture("TutorialHand", root, new Vector2(130, 162)).With(BoardShapes.Hand);
-        hand.Object.Pivot = new Vector2(0.38f, 0.98f);
-        var handCircle = Picture("Circle", hand.Object, new Vector2(90, 90), new Vector2(-12, 72)).With(BoardShapes.Ring);
-        handCircle.Object.AnchorMin = handCircle.Object.AnchorMax = new Vector2(0.38f, 0.98f);
+        var hand = Picture("TutorialHand", root, new Vector2(100, 100)).With(art.TutorialHand);
+        hand.SetNativeSize();
+        hand.Object.Pivot = BoardArt.HandFingertip;
+        var handCircle = Picture("Circle", hand.Object, new Vector2(110, 110)).With(art.PressCircle);
+        handCircle.Object.AnchorMin = handCircle.Object.AnchorMax = BoardArt.HandFingertip;
         handCircle.Object.SetAsFirstSibling();
         var flash = Stretched("TimeWarning", root);
         flash.AddComponent(new Image { Color = new Color(1, 0.2f, 0.25f, 0.22f), RaycastTarget = false });
@@ -181,56 +184,32 @@ public static partial class BoardScreen
             adsSystem = wiring.AdsSystem,
             gameState = wiring.GameState,
         });
-        WireHint(hint.Button, wiring, adGroup, hintCount, badge.Object, adBadge.Object);
+        var hintButton = hint.Button.Object.AddComponent(new HintButton
+        {
+            HintAmount = badge.Object,
+            AdsIconOnHint = adBadge.Object,
+            OnHintUsed = wiring.HintEvent,
+            IsLevelActive = wiring.IsLevelActive,
+            graphics = hint.Face,
+            hintAmountText = hintCount,
+            adsIconRoot = adGroup,
+            adsSystem = wiring.HintAdverts.AdsSystem,
+            uiSystem = wiring.UISystem,
+            fakeRewardedAds = wiring.HintAdverts.FakeRewardedAds,
+            baseReward = wiring.HintAdverts.BaseReward,
+            currency = wiring.Hints,
+            adsCounter = wiring.HintAdverts.AdsCounter,
+            adSource = "hint",
+            noAds = wiring.HintAdverts.NoAdsState,
+            adConfig = wiring.HintAdverts.AdConfig,
+            internetReachability = wiring.HintAdverts.InternetReachability,
+            noConnectionState = wiring.HintAdverts.NoConnectionState,
+        });
+        hint.Button.OnClick += hintButton.OnButtonAction;
+
+        // The board screen stands for the whole run, so its hint button is live from the start.
+        hintButton.Activated();
         var dragCircle = root.AddComponent(new DragCircle { gridRoot = board.Grid, moveRoot = dragArea, circle = circle });
         return new Built(root, controller, dragCircle);
-    }
-
-    /// <summary>The hint button spends a hint when the player holds one, and otherwise offers the advert that pays hints.</summary>
-    private static void WireHint(Button button, BoardScreenWiring wiring, CanvasGroup adIcon, Label count, SceneObject badge, SceneObject adBadge)
-    {
-        var ads = wiring.HintAdverts;
-        var advert = button.Object.AddComponent(new RewardedAdButton
-        {
-            adsIconRoot = adIcon,
-            adsSystem = ads.AdsSystem,
-            uiSystem = wiring.UISystem,
-            fakeRewardedAds = ads.FakeRewardedAds,
-            baseReward = ads.BaseReward,
-            currency = wiring.Hints,
-            adsCounter = ads.AdsCounter,
-            adSource = "hint",
-            noAds = ads.NoAdsState,
-            adConfig = ads.AdConfig,
-            internetReachability = ads.InternetReachability,
-            noConnectionState = ads.NoConnectionState,
-        });
-        void Refresh()
-        {
-            var hints = wiring.Hints.Value;
-            count.Text = hints.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            badge.SetActive(hints > 0);
-            adBadge.SetActive(hints <= 0);
-        }
-        wiring.Hints.Subscribe(Refresh);
-        Refresh();
-        advert.Activated();
-        button.OnClick += () =>
-        {
-            if (!wiring.IsLevelActive.Value)
-            {
-                return;
-            }
-            if (wiring.Hints.Value <= 0)
-            {
-                advert.OnButtonAction();
-                return;
-            }
-            if (wiring.Hints.TrySpend(1, "hint_button"))
-            {
-                Refresh();
-                wiring.HintEvent.Invoke();
-            }
-        };
     }
 }

@@ -37,18 +37,11 @@ public sealed partial class CellComponent
         marker.ScaleTo(0, 0.15f, Ease.InSine).OnComplete(() => marker.SetActive(false));
     }
 
-    /// <summary>The flash where another path was cut: a ring that grows while it fades.</summary>
+    /// <summary>The flash where another path was cut.</summary>
     public void ShowIntersectionEffect()
     {
-        var flash = intersectedEffect.Object;
-        flash.SetActive(true);
-        flash.KillTweens();
-        flash.LocalScale = Vector2.Zero;
-        intersectedEffect.Alpha = 1;
-        flash.Sequence()
-            .Append(flash.ScaleTo(1, 0.4f))
-            .Insert(0.1f, intersectedEffect.FadeTo(0, 0.3f))
-            .OnComplete(() => flash.SetActive(false));
+        intersectedEffect.Object.SetActive(true);
+        intersectedEffect.ShowEffect();
     }
 
     /// <summary>A small burst of sparks in the segment's colour.</summary>

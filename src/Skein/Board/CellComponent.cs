@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skein.Board.Effects;
 using Skein.Engine;
 using Skein.Game;
 using Zarnel.Storage;
@@ -58,7 +59,7 @@ public sealed partial class CellComponent : Component
     public required BoolVariable colorLabels { get; init; }
 
     /// <summary>The flash shown where another path was cut.</summary>
-    public required Image intersectedEffect { get; init; }
+    public required IntersectedPathEffect intersectedEffect { get; init; }
 
     public required Image glow { get; init; }
 
@@ -149,7 +150,7 @@ public sealed partial class CellComponent : Component
         background.Color = backgroundColor;
         // Only dots glow: a glow on every covered square would dot the path with blots.
         glow.Color = isStartingPoint ? glowColor : glowColor.WithAlpha(0);
-        intersectedEffect.Color = color;
+        intersectedEffect.SetColor(color);
     }
 
     public void Clear()

@@ -5,10 +5,6 @@ namespace Skein.Board;
 
 public sealed partial class ViewController
 {
-    /// <summary>How far the arrows bob, in canvas units, and how long one swing takes.</summary>
-    private const float ArrowBob = 18;
-    private const float ArrowCycle = 1;
-
     /// <summary>Button states at level start.</summary>
     public void SetUI(bool tutorialActive, int hints, bool isRestartButtonActive)
     {
@@ -71,7 +67,7 @@ public sealed partial class ViewController
     /// <summary>Shows the bobbing hint arrow, once, and hops the hint button.</summary>
     public void ShowButtonsArrows()
     {
-        var arrow = hud.hintArrow;
+        var arrow = hud.hintArrow.Object;
         if (arrow.ActiveSelf)
         {
             return;
@@ -80,27 +76,19 @@ public sealed partial class ViewController
         arrow.LocalScale = Vector2.Zero;
         arrow.ScaleTo(1, 0.5f);
         arrow.SetActive(true);
-        var child = arrow.Children[0];
-        var rest = child.AnchoredPosition with { Y = 0 };
-        child.AnchoredPosition = rest;
-        child.AnchorTo(rest + new Vector2(0, ArrowBob), ArrowCycle / 2, Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         BounceHintButton(0);
     }
 
     public void HideButtonsArrows()
     {
-        foreach (var arrow in (ReadOnlySpan<SceneObject>)[hud.undoArrow, hud.restartArrow, hud.hintArrow])
+        foreach (var arrow in (ReadOnlySpan<SceneObject>)[hud.undoArrow.Object, hud.restartArrow.Object, hud.hintArrow.Object])
         {
             if (!arrow.ActiveSelf)
             {
                 continue;
             }
             var a = arrow;
-            a.ScaleTo(0, 0.2f).OnComplete(() =>
-            {
-                a.SetActive(false);
-                a.Children[0].KillTweens();
-            });
+            a.ScaleTo(0, 0.2f).OnComplete(() => a.SetActive(false));
         }
     }
 

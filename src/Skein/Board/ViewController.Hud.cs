@@ -70,9 +70,9 @@ public sealed partial class ViewController
         hud.tutorialText.Object.SetActive(false);
         hud.tutorialHand.Object.SetActive(false);
         hud.tutorialCircle.Object.SetActive(false);
-        hud.undoArrow.SetActive(false);
-        hud.restartArrow.SetActive(false);
-        hud.hintArrow.SetActive(false);
+        hud.undoArrow.Object.SetActive(false);
+        hud.restartArrow.Object.SetActive(false);
+        hud.hintArrow.Object.SetActive(false);
         if (type != PackTypes.TimeTrial)
         {
             hud.timeTrialTimer.Object.SetActive(false);

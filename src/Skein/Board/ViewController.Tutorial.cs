@@ -5,8 +5,8 @@ namespace Skein.Board;
 
 public sealed partial class ViewController
 {
-    /// <summary>From the hand's pivot to its fingertip, in world units.</summary>
-    private static readonly Vector2 FingertipOffset = new(-0.05f, -0.7f);
+    /// <summary>From a cell's centre to where the hand's pivot goes, in world units: the pivot is the fingertip itself.</summary>
+    private static readonly Vector2 FingertipOffset = Vector2.Zero;
 
     private RoutineHandle? handRoutine;
 

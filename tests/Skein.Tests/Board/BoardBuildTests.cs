@@ -64,13 +64,14 @@ public sealed class BoardBuildTests
     }
 
     [Fact]
-    public void ObstaclesShowTheirArtInsteadOfTheSquare()
+    public void ObstaclesShowTheirTileInsteadOfTheBorder()
     {
         using var bed = new BoardBed();
         bed.Load("1,3,,4;0,1;6,7");
         var cell = bed.Cell(4);
         Assert.True(cell.inactiveCell.Object.ActiveSelf);
-        Assert.False(cell.background.Object.ActiveSelf);
+        Assert.False(cell.border.Object.ActiveSelf);
+        Assert.True(cell.background.Object.ActiveSelf);
         Assert.False(bed.Cell(3).inactiveCell.Object.ActiveSelf);
     }
 
