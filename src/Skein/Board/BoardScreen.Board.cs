@@ -24,9 +24,9 @@ public static partial class BoardScreen
         var area = Node("BoardArea", view, new Vector2(1000, 1000));
         // The board is laid out at the full width and drawn a little smaller, so that it never touches the window's sides.
         area.LocalScale = new Vector2(BoardDrawScale);
-        var shadow = Stretched("Shadow", area, -PlateMargin - 48).AddComponent(new Image { RaycastTarget = false });
+        var shadow = Stretched("Shadow", area, -PlateMargin - 48).AddComponent(new RimImage { RaycastTarget = false, Band = PlateMargin + 48 });
         var background = Node("Background", area, new Vector2(1000, 1000));
-        var plate = Stretched("Plate", background, -PlateMargin).AddComponent(new Image { RaycastTarget = false });
+        var plate = Stretched("Plate", background, -PlateMargin).AddComponent(new RimImage { RaycastTarget = false, Band = PlateMargin });
         var grid = Stretched("Grid", area);
         var layout = grid.AddComponent(new GridLayoutGroup { StartCorner = GridCorner.UpperLeft, StartAxis = GridAxis.Horizontal });
         var glows = Stretched("Glows", area);
@@ -35,7 +35,7 @@ public static partial class BoardScreen
         var dots = Stretched("Dots", area);
         var markers = Stretched("Markers", area);
         var top = Node("TopBorder", area, new Vector2(1000, 1000));
-        var frame = top.AddComponent(new Image { RaycastTarget = false });
+        var frame = top.AddComponent(new RimImage { RaycastTarget = false, Band = 4 });
         var layers = new CellLayers(glows, segments, dots, markers, art);
         var cells = new Template<CellComponent>(parent => BuildCell(parent, layers, colorLabels, theme.GetCellBackgroundColor(-1)));
         var wall = new Template<Image>(parent => Picture("Wall", parent, new Vector2(100, ViewController.WALL_THICKNESS)).With(art.Wall));
@@ -50,9 +50,7 @@ public static partial class BoardScreen
         var art = layers.Art;
         var cell = new SceneObject("Cell", grid);
         // The square starts in the empty colour: building a cell does not paint its background.
-        var background = Stretched("Background", cell).AddComponent(new Image { Color = empty });
-        // The second child is what an obstacle hides: the border gives way to the obstacle's own tile.
-        var border = Stretched("Border", cell).AddComponent(new Image { Sprite = art.CellBorder, RaycastTarget = false });
+        var background = cell.AddComponent(new CellSquare { Color = empty, BorderSprite = art.CellBorder });
         var obstacle = Stretched("Obstacle", cell).AddComponent(new Image { RaycastTarget = false });
         obstacle.Object.SetActive(false);
 
@@ -60,29 +58,29 @@ public static partial class BoardScreen
         var segment = new SceneObject("Segment", layers.Segments) { Pivot = new Vector2(0, 0.5f) };
         var path = segment.AddComponent(new PathSegment());
 
-        var dotSlot = new SceneObject("Dot", layers.Dots) { SizeDelta = Vector2.Zero };
-        var dot = Picture("Disc", dotSlot, new Vector2(80, 80));
-        var label = Text("Label", dot.Object, new Vector2(80, 80), 32, bold: true);
-        label.Object.Stretch();
-        var blocked = Picture("Lock", dotSlot, new Vector2(80, 80));
+        // Every part is a direct child of its layer and stays switched off until used, so a plain cell costs the
+        // painter its square and, while a path covers it, its segment.
+        var dot = Picture("Dot", layers.Dots, new Vector2(80, 80));
+        dot.Object.SetActive(false);
+        var label = Stretched("Label", dot.Object).AddComponent(new DotNumber());
+        var blocked = Picture("Lock", layers.Dots, new Vector2(80, 80));
         blocked.Object.SetActive(false);
 
-        var markerSlot = new SceneObject("Marker", layers.Markers) { SizeDelta = Vector2.Zero };
-        var end = Node("EndDot", markerSlot, new Vector2(35, 35));
+        var end = Node("EndDot", layers.Markers, new Vector2(35, 35));
         end.SetActive(false);
         // The marker is scaled (1, 6.66) when shown; its child undoes the tall factor so the head is a circle.
         var head = Stretched("Head", end).AddComponent(new Image { Sprite = art.EndMarker, RaycastTarget = false });
         head.Object.SizeDelta = Vector2.Zero;
         head.Object.LocalScale = new Vector2(1.6f, 1.6f / CellComponent.EndDotScale.Y);
-        var flashImage = Picture("Flash", markerSlot, new Vector2(100, 100)).With(art.PressCircle);
+        var flashImage = Picture("Flash", layers.Markers, new Vector2(100, 100)).With(art.PressCircle);
         var flash = flashImage.Object.AddComponent(new IntersectedPathEffect());
         flashImage.Object.SetActive(false);
-        var particles = Node("Particles", markerSlot, Vector2.Zero);
+        var particles = Node("Particles", layers.Markers, Vector2.Zero);
+        particles.SetActive(false);
 
         return cell.AddComponent(new CellComponent
         {
             background = background,
-            border = border,
             startingPoint = dot,
             colorIdText = label,
             path = path,
@@ -94,7 +92,7 @@ public static partial class BoardScreen
             inactiveCell = obstacle,
             blockedPath = blocked,
             particleRoot = particles,
-            overlayParts = [glow.Object, segment, dotSlot, markerSlot],
+            overlayParts = [glow.Object, segment, dot.Object, blocked.Object, end, flashImage.Object, particles],
         });
     }
 

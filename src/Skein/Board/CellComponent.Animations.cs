@@ -9,6 +9,7 @@ public sealed partial class CellComponent
     public static readonly Vector2 EndDotScale = new(1, 6.66f);
 
     private ParticleSystem? particle;
+    private Action? switchParticlesOff;
 
     /// <summary>The dot grows by a fifth and returns.</summary>
     public void PulseStartingPoint()
@@ -68,6 +69,9 @@ public sealed partial class CellComponent
         particleRoot.SetActive(true);
         particle.StartColor = pathColor;
         particle.Play();
+        // Off again once the sparks are gone, so an idle cell costs the painter nothing here.
+        particleRoot.KillTweens();
+        particleRoot.Delay(0.6f, switchParticlesOff ??= () => particleRoot.SetActive(false));
     }
 
     /// <summary>Marks a dot whose colour a hint fixed: the lock pops in and the number label goes.</summary>

@@ -37,15 +37,13 @@ public sealed partial class CellComponent : Component
     private float cellSize;
     private Color pathColor = Color.White;
 
-    /// <summary>The cell background; its tint shows the covering path. Carries the pointer receiver.</summary>
-    public required Image background { get; init; }
-
-    public required Image border { get; init; }
+    /// <summary>The cell background and its border; its tint shows the covering path. Carries the pointer receiver.</summary>
+    public required CellSquare background { get; init; }
 
     /// <summary>The coloured dot of a dot cell.</summary>
     public required Image startingPoint { get; init; }
 
-    public required Label colorIdText { get; init; }
+    public required DotNumber colorIdText { get; init; }
 
     /// <summary>The segment leaving this cell toward the next cell of its path.</summary>
     public required PathSegment path { get; init; }
@@ -94,7 +92,7 @@ public sealed partial class CellComponent : Component
         this.touchController = touchController;
         this.defaultBackground = defaultBackground;
         this.cellSize = cellSize;
-        border.Color = borderColor;
+        background.BorderColor = borderColor;
         path.Object.SizeDelta = new Vector2(OVERLAP_SCALE_FACTOR * cellSize, PATH_THICKNESS * cellSize);
         path.Pitch = cellSize;
         path.Object.SetActive(false);
@@ -136,10 +134,10 @@ public sealed partial class CellComponent : Component
         SetColorLabel();
     }
 
-    /// <summary>Turns the square into an obstacle: its background part is hidden and the obstacle art shown.</summary>
+    /// <summary>Turns the square into an obstacle: its border gives way to the obstacle's own tile.</summary>
     public void SetAsObstacle()
     {
-        Object.Children[1].SetActive(false);
+        background.ShowBorder = false;
         inactiveCell.Object.SetActive(true);
     }
 
@@ -193,7 +191,7 @@ public sealed partial class CellComponent : Component
     public void SetColorLabel() =>
         colorIdText.Object.SetActive(colorLabels.Value && !blockedPath.Object.ActiveSelf);
 
-    public void ChangeBorderColor(Color color) => border.Color = color;
+    public void ChangeBorderColor(Color color) => background.BorderColor = color;
 
     public void ChangeFontColor(Color color) => colorIdText.Color = color;
 

@@ -18,6 +18,10 @@ public sealed class PathSegment : Graphic
     private readonly SKPaint paint = new() { IsAntialias = true };
     private float pitch = 100;
 
+    // The cache key boxed once per colour, so that painting a still band allocates nothing.
+    private object? bandKey;
+    private SKColor bandColor;
+
     public PathSegment()
     {
         RaycastTarget = false;
@@ -70,8 +74,13 @@ public sealed class PathSegment : Graphic
         var size = horizontal
             ? new SKSizeI(Math.Max(1, (int)MathF.Round(MathF.Abs(b.X - a.X) + thickness)), Math.Max(1, (int)MathF.Round(thickness)))
             : new SKSizeI(Math.Max(1, (int)MathF.Round(thickness)), Math.Max(1, (int)MathF.Round(MathF.Abs(b.Y - a.Y) + thickness)));
-        var key = new BandKey(Color.WithAlpha(1).ToSKColor());
-        var image = context.Engine.Images.GetOrCreate(key, size, key.Color, static (c, s, color) =>
+        var color = Color.WithAlpha(1).ToSKColor();
+        if (bandKey is null || color != bandColor)
+        {
+            bandColor = color;
+            bandKey = new BandKey(color);
+        }
+        var image = context.Engine.Images.GetOrCreate(bandKey, size, color, static (c, s, color) =>
         {
             using var p = new SKPaint { IsAntialias = true, Color = color };
             var r = Math.Min(s.Width, s.Height) / 2f;

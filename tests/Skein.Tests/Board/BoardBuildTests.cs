@@ -70,8 +70,8 @@ public sealed class BoardBuildTests
         bed.Load("1,3,,4;0,1;6,7");
         var cell = bed.Cell(4);
         Assert.True(cell.inactiveCell.Object.ActiveSelf);
-        Assert.False(cell.border.Object.ActiveSelf);
-        Assert.True(cell.background.Object.ActiveSelf);
+        Assert.False(cell.background.ShowBorder);
+        Assert.True(bed.Cell(3).background.ShowBorder);
         Assert.False(bed.Cell(3).inactiveCell.Object.ActiveSelf);
     }
 
@@ -90,7 +90,7 @@ public sealed class BoardBuildTests
         var widgets = new List<CellComponent>();
         bed.View.gridRoot.GetComponentsInChildren(widgets);
         Assert.Equal(12, widgets.Count);
-        Assert.Equal(12 * 4, Parts());
+        Assert.Equal(12 * 7, Parts());
         bed.Host.Step();
         Assert.Empty(bed.View.CreatedWalls);
         Assert.Empty(bed.View.wallsRoot.Children);
