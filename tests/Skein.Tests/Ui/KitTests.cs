@@ -151,7 +151,7 @@ public class KitTests
     }
 
     [Fact]
-    public void ASettledKitScreenAsksForNoPaint()
+    public void ASettledKitScreenAsksForNoPaintAndAllocatesNothing()
     {
         using var bed = new KitBed(() =>
         {
@@ -162,6 +162,7 @@ public class KitTests
                 ListRow("sound", Icons.SoundOn, Switch(true)),
                 ProgressBar(0.4f),
                 TextField("later"),
+                ButtonRow(SecondaryButton("later"), PrimaryButton("try_again")),
             ], onBack: () => { });
             Sample().SetParent(screen);
             ToastLayer().SetParent(screen);
@@ -170,9 +171,18 @@ public class KitTests
         bed.Host.StepSeconds(1);
         bed.Host.Paint();
 
-        bed.Host.Step(30);
+        long allocated = 0;
+        for (var i = 0; i < 60; i++)
+        {
+            bed.Host.Clock.Advance(TimeSpan.FromSeconds(bed.Host.FrameSeconds));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            bed.Host.App.Frame(bed.Host.FrameSeconds);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        bed.Host.Step();
 
         Assert.False(bed.Host.LastFrameWantedPaint);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -7,15 +7,16 @@ public sealed class SameTextSize : Component
 {
     private readonly List<TextFit> fits = [];
 
+    protected override void Start() => Object.GetComponentsInChildren(fits, includeInactive: true);
+
+    // Runs every frame without allocating: a plain walk over the few captions found at the start.
     protected override void LateUpdate()
     {
-        fits.Clear();
-        Object.GetComponentsInChildren(fits);
-        if (fits.Count < 2)
+        var smallest = float.MaxValue;
+        foreach (var fit in fits)
         {
-            return;
+            smallest = Math.Min(smallest, fit.Natural);
         }
-        var smallest = fits.Min(f => f.Natural);
         foreach (var fit in fits)
         {
             fit.Limit = smallest;
