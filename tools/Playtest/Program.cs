@@ -11,5 +11,10 @@ var frames = new Option<int>("--frames") { Description = "Frames measured in eac
 var bench = new Command("bench", "Times a bare board-painting loop against the real game dragging on a nearly full 15 x 18 board, at 1080 x 1920") { frames };
 bench.SetAction(r => BenchCommand.Run(r.GetValue(frames), Console.Out));
 
-var root = new RootCommand("Plays the real game without a window") { campaign, bench };
+var width = new Option<int>("--width") { Description = "Window width in pixels", DefaultValueFactory = _ => 540 };
+var height = new Option<int>("--height") { Description = "Window height in pixels", DefaultValueFactory = _ => 960 };
+var drags = new Command("drags", "Prints the window pixels of each colour's solution on the level a first launch opens, one drag a line") { width, height };
+drags.SetAction(r => DragsCommand.Run(r.GetValue(width), r.GetValue(height), Console.Out));
+
+var root = new RootCommand("Plays the real game without a window") { campaign, bench, drags };
 return root.Parse(args).Invoke();

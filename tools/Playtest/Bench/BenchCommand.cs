@@ -4,30 +4,66 @@ using Playtest.Campaign;
 
 namespace Playtest.Bench;
 
-/// <summary>Measures the bare board loop and the game's drag frames, prints them readably, and ends with one JSON line.</summary>
+/// <summary>Measures the bare board loop and the game's drag frames in one run, prints them readably, and ends with one JSON line.</summary>
 public static class BenchCommand
 {
+    /// <summary>The drag frame may cost this many bare frames.</summary>
+    public const double RatioTarget = 2;
+
+    /// <summary>Every frame but the slowest hundredth must fit one frame at 60 per second.</summary>
+    public const double P99TargetMs = 1000.0 / 60;
+
     public static int Run(int frames, TextWriter output)
     {
-        var level = BenchLevel.Load(LevelSources.FindContentDirectory());
+        var content = ContentFolder.Find();
+        var level = BenchLevel.Load(content);
         FrameTimes bare;
         using (var loop = new BareBoardLoop(level, BenchLevel.Width, BenchLevel.Height))
         {
             bare = loop.Measure(frames);
         }
 
+        using var table = new GameTable(firstRunTutorial: false, BenchLevel.Width, BenchLevel.Height);
+        using var bench = new DragBench(table);
+        var drag = bench.Measure(content, frames);
+        var exceptions = table.Exceptions;
+
+        var inv = CultureInfo.InvariantCulture;
+        output.WriteLine(string.Create(inv, $"board {level.Columns}x{level.Rows}, {level.PathsNb} colours, at {BenchLevel.Width}x{BenchLevel.Height}; {bench.Coverage:P0} covered while dragging"));
         output.WriteLine(Line("bare loop", bare));
+        output.WriteLine(Line("game drag", drag));
+        output.WriteLine(string.Create(inv, $"  of which input and update: median {bench.Updates.Median:F2} ms, p99 {bench.Updates.P99:F2} ms; paint: median {bench.Paints.Median:F2} ms, p99 {bench.Paints.P99:F2} ms"));
+        output.WriteLine(string.Create(inv, $"  allocated {bench.AllocatedBytes / Math.Max(1, drag.Count)} bytes a frame on the frame thread, {bench.Collections} gen-0 collections"));
+        var ratio = drag.Median / bare.Median;
+        var met = ratio <= RatioTarget && drag.P99 < P99TargetMs;
+        output.WriteLine(string.Create(inv, $"drag median is {ratio:F2} x bare (target <= {RatioTarget}); p99 {drag.P99:F2} ms (target < {P99TargetMs:F1}): {(met ? "met" : "MISSED")}"));
+        foreach (var line in exceptions)
+        {
+            output.WriteLine($"exception {line}");
+        }
+
         var figures = new Dictionary<string, object>
         {
             ["width"] = BenchLevel.Width,
             ["height"] = BenchLevel.Height,
             ["board"] = $"{level.Columns}x{level.Rows}",
             ["frames"] = frames,
+            ["coverage"] = Math.Round(bench.Coverage, 3),
             ["bareFrameMs"] = Round(bare.Median),
             ["bareFrameP99Ms"] = Round(bare.P99),
+            ["dragFrameMs"] = Round(drag.Median),
+            ["dragFrameP99Ms"] = Round(drag.P99),
+            ["dragFrameMaxMs"] = Round(drag.Max),
+            ["dragUpdateMs"] = Round(bench.Updates.Median),
+            ["dragPaintMs"] = Round(bench.Paints.Median),
+            ["dragBytesPerFrame"] = bench.AllocatedBytes / Math.Max(1, drag.Count),
+            ["gen0Collections"] = bench.Collections,
+            ["dragToBareRatio"] = Math.Round(ratio, 2),
+            ["targetsMet"] = met,
+            ["exceptions"] = exceptions.Count,
         };
         output.WriteLine(JsonSerializer.Serialize(figures));
-        return 0;
+        return exceptions.Count == 0 ? 0 : 1;
     }
 
     private static string Line(string name, FrameTimes times) =>

@@ -1,54 +1,33 @@
 namespace Playtest.Campaign;
 
-/// <summary>Plays a list of levels and reports how many were won; any level not won, or any logged exception, fails the run.</summary>
+/// <summary>Plays levels in the real game and reports how many were won; any level not won, or any logged exception, fails the run.</summary>
 public static class CampaignCommand
 {
     public static int Run(int count, string? levelsFile, TextWriter output)
     {
-        var refused = new List<string>();
-        IReadOnlyList<CampaignLevel> levels;
-        if (levelsFile is not null)
+        if (levelsFile is not null && !File.Exists(levelsFile))
         {
-            if (!File.Exists(levelsFile))
-            {
-                output.WriteLine($"no level text at {levelsFile}");
-                return 2;
-            }
-
-            levels = LevelSources.TestLevels(levelsFile, refused);
-        }
-        else
-        {
-            levels = LevelSources.Regular(LevelSources.FindContentDirectory(), count);
+            output.WriteLine($"no level text at {levelsFile}");
+            return 2;
         }
 
-        using var table = new ModelTable();
-        return Play(table, levels, refused, output);
-    }
-
-    /// <summary>Plays every level on <paramref name="table"/>; 0 when all were won and nothing was refused or logged.</summary>
-    public static int Play(ILevelTable table, IReadOnlyList<CampaignLevel> levels, IReadOnlyList<string> refused, TextWriter output)
-    {
-        foreach (var line in refused)
+        using var table = new GameTable(firstRunTutorial: levelsFile is null);
+        var outcomes = new List<LevelOutcome>();
+        var plays = levelsFile is null ? Campaigns.Regular(table, count) : Campaigns.TestLevels(table, levelsFile);
+        foreach (var outcome in plays)
         {
-            output.WriteLine($"refused  {line}");
+            outcomes.Add(outcome);
+            output.WriteLine(outcome);
         }
 
-        var won = 0;
-        foreach (var level in levels)
-        {
-            var outcome = table.Play(level);
-            won += outcome.Won ? 1 : 0;
-            output.WriteLine($"{(outcome.Won ? "won     " : "NOT WON ")} {level.Name}: {level.Level.Columns}x{level.Level.Rows}, {level.Level.PathsNb} colours{(outcome.Won ? "" : $": {outcome.Detail}")}");
-        }
-
-        foreach (var line in table.Exceptions)
+        var exceptions = table.Exceptions;
+        foreach (var line in exceptions)
         {
             output.WriteLine($"exception {line}");
         }
 
-        var total = levels.Count + refused.Count;
-        output.WriteLine($"won {won} of {total} levels, {table.Exceptions.Count} exceptions logged");
-        return won == total && table.Exceptions.Count == 0 && total > 0 ? 0 : 1;
+        var won = outcomes.Count(static o => o.Won);
+        output.WriteLine($"won {won} of {outcomes.Count} levels, {exceptions.Count} exceptions logged");
+        return won == outcomes.Count && outcomes.Count > 0 && exceptions.Count == 0 ? 0 : 1;
     }
 }

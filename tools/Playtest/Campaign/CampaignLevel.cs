@@ -2,8 +2,9 @@ using Skein.Game;
 
 namespace Playtest.Campaign;
 
-/// <summary>One level of a campaign: what to call it, and whether it is a test level whose win writes no progress.</summary>
-public sealed record CampaignLevel(string Name, Level Level, bool IsTest);
-
-/// <summary>How one level went: won or not, and why not.</summary>
-public sealed record LevelOutcome(bool Won, string Detail);
+/// <summary>How one level went: its name, board and colours, won or not, and why not.</summary>
+public sealed record LevelOutcome(string Name, Level? Level, bool Won, string Detail)
+{
+    public override string ToString() =>
+        $"{(Won ? "won     " : "NOT WON ")} {Name}{(Level is { } l ? $": {l.Columns}x{l.Rows}, {l.PathsNb} colours" : "")}{(Won ? "" : $": {Detail}")}";
+}

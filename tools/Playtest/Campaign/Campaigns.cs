@@ -1,0 +1,123 @@
+using Skein.Game;
+using Skein.Packs;
+using Skein.Parser;
+
+namespace Playtest.Campaign;
+
+/// <summary>The two campaigns: the regular levels in the order a new player meets them, and the lines of a level text as test levels.</summary>
+public static class Campaigns
+{
+    /// <summary>
+    /// The first-run tutorial, then <paramref name="count"/> regular levels, each started through the shared
+    /// start-level event at the player's regular position, as the level-complete screen's Next does.
+    /// </summary>
+    public static IEnumerable<LevelOutcome> Regular(GameTable table, int count)
+    {
+        var progress = table.Game.Progression.Progress;
+        if (!table.IsPlaying)
+        {
+            yield return new LevelOutcome("first-run tutorial", null, false, "the game did not open it at the first launch");
+            yield break;
+        }
+
+        yield return Finish(table, "first-run tutorial", table.WaitForBoard(), progress.RegularPosition);
+        for (var i = 0; i < count; i++)
+        {
+            var position = progress.RegularPosition;
+            table.Game.Progression.Regular.Select(table.Game.Packs, position);
+            var name = $"regular {position}";
+            if (!table.Game.StartFromPacks(position))
+            {
+                yield return new LevelOutcome(name, null, false, "the game refused to start it");
+                continue;
+            }
+
+            yield return Finish(table, name, table.WaitForBoard(), position);
+        }
+    }
+
+    /// <summary>Every non-empty line of <paramref name="file"/> as a test level of the debug mode, which writes no progress.</summary>
+    public static IEnumerable<LevelOutcome> TestLevels(GameTable table, string file)
+    {
+        var parser = new PackParser(File.ReadAllText(file));
+        var progress = table.Game.Progression.Progress;
+        for (var line = 1; line <= parser.CountLevels(); line++)
+        {
+            if (string.IsNullOrWhiteSpace(parser.GetLine(line)))
+            {
+                continue;
+            }
+
+            var name = $"{Path.GetFileName(file)} line {line}";
+            var packs = table.Game.Packs;
+            packs.ClearPacks();
+            packs.SetPackType(PackTypes.Debug, PackDifficulty.None);
+            packs.AddPack(new Pack(parser, [line], 0));
+            var before = progress.RegularPosition;
+            if (!table.Game.StartFromPacks(1))
+            {
+                yield return new LevelOutcome(name, null, false, $"the game refused to start it: {Reason(parser, line)}");
+                continue;
+            }
+
+            if (table.WaitForBoard() is not { } grid)
+            {
+                yield return new LevelOutcome(name, null, false, "its board was not built");
+                continue;
+            }
+
+            var level = grid.Level;
+            var failure = table.WinBuiltLevel(grid);
+            if (failure is not null)
+            {
+                table.Abandon();
+            }
+
+            failure ??= !table.Await(() => table.Manager is { IsLevelBuilt: false }, 5) ? "won, but the level was not torn down" : null;
+            failure ??= progress.RegularPosition != before ? $"its win moved the regular position from {before} to {progress.RegularPosition}" : null;
+            yield return new LevelOutcome(name, level, failure is null, failure ?? "");
+        }
+    }
+
+    // A counted level: won on the board, reported as won, and the regular position one further.
+    private static LevelOutcome Finish(GameTable table, string name, Grid? grid, int position)
+    {
+        if (grid is null)
+        {
+            return new LevelOutcome(name, null, false, "its board was not built");
+        }
+
+        var level = grid.Level;
+        var reported = table.Events("level_end").Count(static e => (string?)e["result"] == "won");
+        var failure = table.WinBuiltLevel(grid);
+        if (failure is not null)
+        {
+            table.Abandon();
+        }
+        else
+        {
+            var ended = table.Await(() => table.Manager is { IsLevelBuilt: false }, 5);
+            var now = table.Events("level_end").Count(static e => (string?)e["result"] == "won");
+            var next = table.Game.Progression.Progress.RegularPosition;
+            failure = !ended ? "won on the board, but the level did not end"
+                : now != reported + 1 ? $"won on the board, but {now - reported} \"level_end\" reports with \"won\" followed"
+                : next != position + 1 && name != "first-run tutorial" ? $"won, but the regular position went from {position} to {next}"
+                : null;
+        }
+
+        return new LevelOutcome(name, level, failure is null, failure ?? "");
+    }
+
+    private static string Reason(PackParser parser, int line)
+    {
+        try
+        {
+            _ = parser.ParseLevel(line);
+            return "its line parses";
+        }
+        catch (LevelParseException e)
+        {
+            return e.Reason;
+        }
+    }
+}

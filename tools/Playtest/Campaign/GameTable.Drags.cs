@@ -1,0 +1,96 @@
+using System.Numerics;
+using Skein.Engine.Hosting;
+using Skein.Game;
+
+namespace Playtest.Campaign;
+
+public sealed partial class GameTable
+{
+    /// <summary>Pointer moves from one cell's centre to the next, one frame each.</summary>
+    public int MovesPerCell { get; set; } = 3;
+
+    /// <summary>
+    /// Plays the built level by dragging each colour from its first dot to its second along its stored solution,
+    /// leaving to the game the colour it completes by itself. Null when the board was seen won, else why not.
+    /// </summary>
+    public string? WinBuiltLevel(Grid grid)
+    {
+        var level = grid.Level;
+        var won = false;
+        for (var color = 0; color < level.PathsNb && !won && IsPlaying; color++)
+        {
+            if (grid.CheckIfPathCompleted(color))
+            {
+                continue;
+            }
+
+            // With one colour left the game draws it by itself; drag it only when it does not.
+            if (grid.CheckAutoCompleteCondition() && (won = WaitForWin(grid, 3)))
+            {
+                break;
+            }
+
+            won = DragAlong(grid, level.Paths[color].PathValues);
+            if (!won && IsPlaying && !grid.CheckIfPathCompleted(color))
+            {
+                var drawn = grid.GetCells().Where(c => c.GetColorId() == color).Select(static c => c.Id);
+                return $"colour {color} is not on its solution after its drag: it covers {string.Join(",", drawn)}";
+            }
+        }
+
+        return won || WaitForWin(grid, 10) ? null : "every colour was dragged along its solution but the board was not won";
+    }
+
+    /// <summary>Screen points of the centres of the given cells of the built board, in window pixels.</summary>
+    public Vector2[] CellCentres(IEnumerable<int> cellIds) =>
+        [.. cellIds.Select(id => Host.Engine.Camera.CanvasToScreen(Manager.viewController.GetCell(id).Object.CanvasCenter))];
+
+    /// <summary>
+    /// Presses on the first cell, moves through every cell centre and releases, through the same input queue a window
+    /// feeds; true when the board was seen won. It is looked at after every frame, since a debug level is torn down
+    /// one frame after its win.
+    /// </summary>
+    public bool DragAlong(Grid grid, int[] cells)
+    {
+        var points = CellCentres(cells);
+        var won = false;
+        var at = points[0];
+        Host.Send(InputEvent.Move(at.X, at.Y));
+        Host.Send(InputEvent.Down(at.X, at.Y));
+        won |= StepAndLook(grid);
+        for (var i = 1; i < points.Length; i++)
+        {
+            for (var m = 1; m <= MovesPerCell; m++)
+            {
+                at = Vector2.Lerp(points[i - 1], points[i], m / (float)MovesPerCell);
+                Host.Send(InputEvent.Move(at.X, at.Y));
+                won |= StepAndLook(grid);
+            }
+        }
+
+        Host.Send(InputEvent.Up(at.X, at.Y));
+        return StepAndLook(grid) | won;
+    }
+
+    private bool WaitForWin(Grid grid, float seconds)
+    {
+        for (var frames = (int)(seconds * Host.Options.FrameRate); frames > 0 && IsPlaying; frames--)
+        {
+            if (StepAndLook(grid))
+            {
+                return true;
+            }
+        }
+
+        return IsWon(grid);
+    }
+
+    private bool StepAndLook(Grid grid)
+    {
+        Host.Step();
+        return IsWon(grid);
+    }
+
+    // A torn-down board has no cells left to look at.
+    private static bool IsWon(Grid grid) => grid.GetCells().Length > 0 && grid.CheckForWin();
+}
