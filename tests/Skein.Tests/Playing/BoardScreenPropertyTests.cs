@@ -13,8 +13,9 @@ namespace Skein.Tests.Playing;
 [Collection("Progression")]
 public class BoardScreenPropertyTests
 {
+    // The game turns away a level with more colours than its themes hold.
     private static readonly Gen<(string Line, (int Kind, int Arg)[] Actions)> Games =
-        from line in LevelLines.Random
+        from line in LevelLines.Random.Where(static l => l.Count(static c => c == ';') <= 20)
         from actions in Gen.Select(Gen.Int[0, 99], Gen.Int[0, 1 << 20]).Array[250, 300]
         select (line, actions);
 
@@ -126,8 +127,15 @@ public class BoardScreenPropertyTests
         /// <summary>The first broken rule, or null when the model's paths are sound and the screen shows them.</summary>
         public string? Check() => bed.Manager is { IsLevelBuilt: true } ? BoardScreenRules.Check(Grid, bed.Manager.viewController, pressing) : null;
 
+        // A level still built from the game before is left first: the game ignores a start request meanwhile.
         private void Start()
         {
+            if (bed.Manager.IsLevelBuilt)
+            {
+                bed.Manager.BackButtonAction();
+                bed.Player.WaitUntil(() => !bed.Manager.IsLevelBuilt, 5, "the tear-down of the level before");
+            }
+
             var packs = bed.Game.Packs;
             packs.ClearPacks();
             packs.SetPackType(PackTypes.Debug, PackDifficulty.None);
@@ -135,6 +143,7 @@ public class BoardScreenPropertyTests
             Assert.True(bed.Game.StartFromPacks(1));
             bed.Player.WaitUntil(() => bed.Manager.IsLevelBuilt, 5, "the level's build");
             bed.Host.Step();
+            Assert.True(Grid.IsGridEmpty(), "a new level's board is not empty");
         }
 
         private string MoveTo(int cell, int steps)

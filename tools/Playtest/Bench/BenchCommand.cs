@@ -33,10 +33,16 @@ public static class BenchCommand
         output.WriteLine(Line("bare loop", bare));
         output.WriteLine(Line("game drag", drag));
         output.WriteLine(string.Create(inv, $"  of which input and update: median {bench.Updates.Median:F2} ms, p99 {bench.Updates.P99:F2} ms; paint: median {bench.Paints.Median:F2} ms, p99 {bench.Paints.P99:F2} ms"));
+        output.WriteLine(string.Create(inv, $"  painted {bench.PaintedFrames} of {drag.Count} frames"));
         output.WriteLine(string.Create(inv, $"  allocated {bench.AllocatedBytes / Math.Max(1, drag.Count)} bytes a frame on the frame thread, {bench.Collections} gen-0 collections"));
         var ratio = drag.Median / bare.Median;
         var met = ratio <= RatioTarget && drag.P99 < P99TargetMs;
         output.WriteLine(string.Create(inv, $"drag median is {ratio:F2} x bare (target <= {RatioTarget}); p99 {drag.P99:F2} ms (target < {P99TargetMs:F1}): {(met ? "met" : "MISSED")}"));
+        foreach (var line in bench.Profile)
+        {
+            output.WriteLine(line);
+        }
+
         foreach (var line in exceptions)
         {
             output.WriteLine($"exception {line}");
@@ -58,6 +64,7 @@ public static class BenchCommand
             ["dragPaintMs"] = Round(bench.Paints.Median),
             ["dragBytesPerFrame"] = bench.AllocatedBytes / Math.Max(1, drag.Count),
             ["gen0Collections"] = bench.Collections,
+            ["paintedFrames"] = bench.PaintedFrames,
             ["dragToBareRatio"] = Math.Round(ratio, 2),
             ["targetsMet"] = met,
             ["exceptions"] = exceptions.Count,

@@ -28,6 +28,12 @@ public sealed class DragBench(GameTable table) : IDisposable
 
     public int Collections { get; private set; }
 
+    /// <summary>Measured frames that painted: a frame in which nothing changed is not painted.</summary>
+    public int PaintedFrames { get; private set; }
+
+    /// <summary>Where a paint of the screen mid-drag goes, by kind of graphic.</summary>
+    public IReadOnlyList<string> Profile { get; private set; } = [];
+
     /// <summary>Builds the board, then measures <paramref name="frames"/> frames of dragging after a warm-up.</summary>
     public FrameTimes Measure(string contentDirectory, int frames)
     {
@@ -75,6 +81,7 @@ public sealed class DragBench(GameTable table) : IDisposable
             var updated = Stopwatch.GetTimestamp();
             if (paint)
             {
+                PaintedFrames += frame >= 0 ? 1 : 0;
                 host.App.Paint(surface.Canvas);
                 surface.Canvas.Flush();
             }
@@ -90,6 +97,7 @@ public sealed class DragBench(GameTable table) : IDisposable
 
         AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - AllocatedBytes;
         Collections = GC.CollectionCount(0) - gen0;
+        Profile = [.. PaintProfile.Measure(host.Engine, host.App, surface)];
         host.Send(InputEvent.Up(at.X, at.Y));
         host.Step();
         return times;
