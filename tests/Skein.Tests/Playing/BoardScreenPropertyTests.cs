@@ -61,9 +61,12 @@ public class BoardScreenPropertyTests
 
         private Grid Grid => bed.Manager.CurrentGrid!;
 
+        // A won test level is torn down a frame after its win.
+        private bool IsOver => !bed.Game.IsLevelActive.Value || !bed.Manager.IsLevelBuilt;
+
         public string Act(int kind, int arg)
         {
-            if (!bed.Game.IsLevelActive.Value || bed.Manager is { IsLevelBuilt: false })
+            if (IsOver)
             {
                 // Won, or torn down after its win: play the level again.
                 Release();
@@ -77,6 +80,11 @@ public class BoardScreenPropertyTests
             {
                 case < 14:
                     Release();
+                    if (IsOver)
+                    {
+                        return "release";
+                    }
+
                     lastEntered = PressTarget(arg);
                     pointer = Centre(lastEntered);
                     bed.Host.Send(InputEvent.Move(pointer.X, pointer.Y));

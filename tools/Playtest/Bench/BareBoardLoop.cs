@@ -25,8 +25,25 @@ public sealed class BareBoardLoop(Level level, int width, int height) : IDisposa
     private readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
     private readonly SKPaint segment = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
 
-    /// <summary>Paints <paramref name="frames"/> frames after a short warm-up and returns their times.</summary>
-    public FrameTimes Measure(int frames)
+    private int[]? owner;
+    private int[]? next;
+    private int frame;
+
+    /// <summary>Paints one frame and returns how long it took, in milliseconds.</summary>
+    public double TimeFrame()
+    {
+        if (owner is null || next is null)
+        {
+            (owner, next) = Layout();
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        PaintFrame(owner, next, frame++);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    // Which colour covers each cell, and the cell its segment leads to, from the level's solution.
+    private (int[] Owner, int[] Next) Layout()
     {
         var owner = new int[level.Rows * level.Columns];
         var next = new int[owner.Length];
@@ -42,20 +59,7 @@ public sealed class BareBoardLoop(Level level, int width, int height) : IDisposa
             }
         }
 
-        var times = new FrameTimes(frames);
-        for (var i = 0; i < 30; i++)
-        {
-            PaintFrame(owner, next, i);
-        }
-
-        for (var i = 0; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            PaintFrame(owner, next, i);
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-
-        return times;
+        return (owner, next);
     }
 
     private void PaintFrame(int[] owner, int[] next, int frame)

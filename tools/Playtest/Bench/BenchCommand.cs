@@ -13,19 +13,40 @@ public static class BenchCommand
     /// <summary>Every frame but the slowest hundredth must fit one frame at 60 per second.</summary>
     public const double P99TargetMs = 1000.0 / 60;
 
+    private const int Block = 20;
+
     public static int Run(int frames, TextWriter output)
     {
         var content = ContentFolder.Find();
         var level = BenchLevel.Load(content);
-        FrameTimes bare;
-        using (var loop = new BareBoardLoop(level, BenchLevel.Width, BenchLevel.Height))
+        using var loop = new BareBoardLoop(level, BenchLevel.Width, BenchLevel.Height);
+        using var table = new GameTable(firstRunTutorial: false, BenchLevel.Width, BenchLevel.Height);
+        using var bench = new DragBench(table, frames);
+        bench.Prepare(content);
+
+        // The two loops take turns in short blocks, so that a busy machine slows both alike.
+        var bare = new FrameTimes(frames);
+        var drag = new FrameTimes(frames);
+        for (var i = 0; i < 60; i++)
         {
-            bare = loop.Measure(frames);
+            loop.TimeFrame();
+            bench.TimeFrame(record: false);
         }
 
-        using var table = new GameTable(firstRunTutorial: false, BenchLevel.Width, BenchLevel.Height);
-        using var bench = new DragBench(table);
-        var drag = bench.Measure(content, frames);
+        while (drag.Count < frames)
+        {
+            for (var i = 0; i < Block && bare.Count < frames; i++)
+            {
+                bare.Add(loop.TimeFrame());
+            }
+
+            for (var i = 0; i < Block && drag.Count < frames; i++)
+            {
+                drag.Add(bench.TimeFrame(record: true));
+            }
+        }
+
+        var profile = bench.Finish();
         var exceptions = table.Exceptions;
 
         var inv = CultureInfo.InvariantCulture;
@@ -34,11 +55,11 @@ public static class BenchCommand
         output.WriteLine(Line("game drag", drag));
         output.WriteLine(string.Create(inv, $"  of which input and update: median {bench.Updates.Median:F2} ms, p99 {bench.Updates.P99:F2} ms; paint: median {bench.Paints.Median:F2} ms, p99 {bench.Paints.P99:F2} ms"));
         output.WriteLine(string.Create(inv, $"  painted {bench.PaintedFrames} of {drag.Count} frames"));
-        output.WriteLine(string.Create(inv, $"  allocated {bench.AllocatedBytes / Math.Max(1, drag.Count)} bytes a frame on the frame thread, {bench.Collections} gen-0 collections"));
+        output.WriteLine(string.Create(inv, $"  allocated {bench.AllocatedBytes / Math.Max(1, drag.Count)} bytes a frame on the frame thread, {bench.Collections} gen-0 collections in the timed frames"));
         var ratio = drag.Median / bare.Median;
         var met = ratio <= RatioTarget && drag.P99 < P99TargetMs;
         output.WriteLine(string.Create(inv, $"drag median is {ratio:F2} x bare (target <= {RatioTarget}); p99 {drag.P99:F2} ms (target < {P99TargetMs:F1}): {(met ? "met" : "MISSED")}"));
-        foreach (var line in bench.Profile)
+        foreach (var line in profile)
         {
             output.WriteLine(line);
         }

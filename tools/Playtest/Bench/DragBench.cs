@@ -11,37 +11,38 @@ namespace Playtest.Bench;
 
 /// <summary>
 /// The real game dragging on a nearly full board: every colour but two drawn, and the longest of the two dragged
-/// back and forth along its solution, one pointer move per frame. A frame is its input, update and paint.
+/// back and forth along its solution, one pointer move per frame. A frame is its input, update and paint, painted
+/// into a surface of the window's pixel format.
 /// </summary>
-public sealed class DragBench(GameTable table) : IDisposable
+public sealed class DragBench(GameTable table, int frames) : IDisposable
 {
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(BenchLevel.Width, BenchLevel.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+    private Vector2[] route = [];
+    private int frame;
 
-    /// <summary>How full the board was while dragging: covered cells over all cells.</summary>
+    /// <summary>How full the board is while dragging: covered cells over all cells.</summary>
     public double Coverage { get; private set; }
 
-    public FrameTimes Paints { get; private set; } = new(1);
+    public FrameTimes Paints { get; } = new(frames);
 
-    public FrameTimes Updates { get; private set; } = new(1);
+    public FrameTimes Updates { get; } = new(frames);
 
     public long AllocatedBytes { get; private set; }
 
     public int Collections { get; private set; }
 
-    /// <summary>Measured frames that painted: a frame in which nothing changed is not painted.</summary>
+    /// <summary>Timed frames that painted: a frame in which nothing changed is not painted.</summary>
     public int PaintedFrames { get; private set; }
 
-    /// <summary>Where a paint of the screen mid-drag goes, by kind of graphic.</summary>
-    public IReadOnlyList<string> Profile { get; private set; } = [];
-
-    /// <summary>Builds the board, then measures <paramref name="frames"/> frames of dragging after a warm-up.</summary>
-    public FrameTimes Measure(string contentDirectory, int frames)
+    /// <summary>Builds and fills the board and presses on the dragged colour's first dot.</summary>
+    public void Prepare(string contentDirectory)
     {
         var grid = Build(contentDirectory);
         var level = grid.Level;
         var byLength = Enumerable.Range(0, level.PathsNb).OrderBy(c => level.Paths[c].PathValues.Length).ToArray();
-        // The shortest colour stays undrawn.
-        var dragged = byLength[^1];
+
+        // The shortest colour stays undrawn, and the dragged one never reaches its second dot: the board is not won
+        // and the game completes nothing by itself.
         foreach (var color in byLength[1..^1])
         {
             if (table.DragAlong(grid, level.Paths[color].PathValues))
@@ -50,57 +51,58 @@ public sealed class DragBench(GameTable table) : IDisposable
             }
         }
 
-        // The dragged colour never reaches its second dot, so the board is not won and nothing completes by itself.
-        var route = table.CellCentres(level.Paths[dragged].PathValues[..^1]);
+        route = table.CellCentres(level.Paths[byLength[^1]].PathValues[..^1]);
         var covered = grid.GetCells().Count(static c => c.GetColorId() != -1) + route.Length - 1;
         Coverage = (double)covered / grid.GetCells().Length;
-
         var host = table.Host;
-        var at = route[0];
-        host.Send(InputEvent.Move(at.X, at.Y));
-        host.Send(InputEvent.Down(at.X, at.Y));
+        host.Send(InputEvent.Move(route[0].X, route[0].Y));
+        host.Send(InputEvent.Down(route[0].X, route[0].Y));
         host.Step();
-        var times = new FrameTimes(frames);
-        Paints = new FrameTimes(frames);
-        Updates = new FrameTimes(frames);
-        var warmUp = Math.Min(120, frames);
-        var gen0 = 0;
-        for (var frame = -warmUp; frame < frames; frame++)
+    }
+
+    /// <summary>Runs and paints one frame of the drag; the time of its input, update and paint, in milliseconds.</summary>
+    /// <param name="record">False for warm-up frames, which count nowhere.</param>
+    public double TimeFrame(bool record)
+    {
+        var host = table.Host;
+        var point = PointAt(frame++);
+
+        // The stepped clock fires the services' timers on this thread as it moves; that is not the frame's work.
+        host.Clock.Advance(TimeSpan.FromSeconds(host.FrameSeconds));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var collections = GC.CollectionCount(0);
+        var start = Stopwatch.GetTimestamp();
+        host.Send(InputEvent.Move(point.X, point.Y));
+        var paint = host.App.Frame(host.FrameSeconds);
+        var updated = Stopwatch.GetTimestamp();
+        if (paint)
         {
-            var point = PointAt(route, frame + warmUp, table.MovesPerCell);
-            host.Clock.Advance(TimeSpan.FromSeconds(host.FrameSeconds));
-            if (frame == 0)
-            {
-                gen0 = GC.CollectionCount(0);
-                AllocatedBytes = GC.GetAllocatedBytesForCurrentThread();
-            }
-
-            var start = Stopwatch.GetTimestamp();
-            host.Send(InputEvent.Move(point.X, point.Y));
-            var paint = host.App.Frame(host.FrameSeconds);
-            var updated = Stopwatch.GetTimestamp();
-            if (paint)
-            {
-                PaintedFrames += frame >= 0 ? 1 : 0;
-                host.App.Paint(surface.Canvas);
-                surface.Canvas.Flush();
-            }
-
-            var end = Stopwatch.GetTimestamp();
-            if (frame >= 0)
-            {
-                times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
-                Updates.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
-                Paints.Add(Stopwatch.GetElapsedTime(updated, end).TotalMilliseconds);
-            }
+            host.App.Paint(surface.Canvas);
+            surface.Canvas.Flush();
         }
 
-        AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - AllocatedBytes;
-        Collections = GC.CollectionCount(0) - gen0;
-        Profile = [.. PaintProfile.Measure(host.Engine, host.App, surface)];
+        var end = Stopwatch.GetTimestamp();
+        if (record)
+        {
+            Updates.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
+            Paints.Add(Stopwatch.GetElapsedTime(updated, end).TotalMilliseconds);
+            PaintedFrames += paint ? 1 : 0;
+            AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Collections += GC.CollectionCount(0) - collections;
+        }
+
+        return Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+    }
+
+    /// <summary>Where a paint of the screen mid-drag goes, by kind of graphic; then the finger lifts.</summary>
+    public IReadOnlyList<string> Finish()
+    {
+        var host = table.Host;
+        List<string> profile = [.. PaintProfile.Measure(host.Engine, host.App, surface)];
+        var at = PointAt(frame);
         host.Send(InputEvent.Up(at.X, at.Y));
         host.Step();
-        return times;
+        return profile;
     }
 
     public void Dispose() => surface.Dispose();
@@ -120,12 +122,13 @@ public sealed class DragBench(GameTable table) : IDisposable
     }
 
     // There and back along the route, a few moves per cell: the path grows cell by cell, then is pulled back.
-    private static Vector2 PointAt(Vector2[] route, int frame, int movesPerCell)
+    private Vector2 PointAt(int frame)
     {
-        var span = (route.Length - 1) * movesPerCell;
+        var moves = table.MovesPerCell;
+        var span = (route.Length - 1) * moves;
         var t = frame % (2 * span);
         var along = t <= span ? t : (2 * span) - t;
-        var cell = Math.Min(along / movesPerCell, route.Length - 2);
-        return Vector2.Lerp(route[cell], route[cell + 1], (along - (cell * movesPerCell)) / (float)movesPerCell);
+        var cell = Math.Min(along / moves, route.Length - 2);
+        return Vector2.Lerp(route[cell], route[cell + 1], (along - (cell * moves)) / (float)moves);
     }
 }
