@@ -8,8 +8,9 @@ var campaign = new Command("campaign", "Plays levels in the real game by draggin
 campaign.SetAction(r => CampaignCommand.Run(r.GetValue(count), r.GetValue(levels), Console.Out));
 
 var frames = new Option<int>("--frames") { Description = "Frames measured in each loop", DefaultValueFactory = _ => 600 };
-var bench = new Command("bench", "Times a bare board-painting loop against the real game dragging on a nearly full 15 x 18 board, at 1080 x 1920") { frames };
-bench.SetAction(r => BenchCommand.Run(r.GetValue(frames), Console.Out));
+var shot = new Option<string?>("--screenshot") { Description = "Also write a PNG of the game's screen mid-drag to this file" };
+var bench = new Command("bench", "Times a bare board-painting loop against the real game dragging on a nearly full 15 x 18 board, at 1080 x 1920") { frames, shot };
+bench.SetAction(r => BenchCommand.Run(r.GetValue(frames), r.GetValue(shot), Console.Out));
 
 var width = new Option<int>("--width") { Description = "Window width in pixels", DefaultValueFactory = _ => 540 };
 var height = new Option<int>("--height") { Description = "Window height in pixels", DefaultValueFactory = _ => 960 };

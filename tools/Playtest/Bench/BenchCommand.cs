@@ -15,7 +15,7 @@ public static class BenchCommand
 
     private const int Block = 20;
 
-    public static int Run(int frames, TextWriter output)
+    public static int Run(int frames, string? screenshot, TextWriter output)
     {
         var content = ContentFolder.Find();
         var level = BenchLevel.Load(content);
@@ -46,11 +46,16 @@ public static class BenchCommand
             }
         }
 
+        if (screenshot is not null)
+        {
+            table.Host.Screenshot(screenshot);
+        }
+
         var profile = bench.Finish();
         var exceptions = table.Exceptions;
 
         var inv = CultureInfo.InvariantCulture;
-        output.WriteLine(string.Create(inv, $"board {level.Columns}x{level.Rows}, {level.PathsNb} colours, at {BenchLevel.Width}x{BenchLevel.Height}; {bench.Coverage:P0} covered while dragging"));
+        output.WriteLine(string.Create(inv, $"board {level.Columns}x{level.Rows}, {level.PathsNb} colours, at {BenchLevel.Width}x{BenchLevel.Height}; {bench.Coverage:P0} of the cells covered before the drag, {bench.FullestCoverage:P0} at its far end"));
         output.WriteLine(Line("bare loop", bare));
         output.WriteLine(Line("game drag", drag));
         output.WriteLine(string.Create(inv, $"  of which input and update: median {bench.Updates.Median:F2} ms, p99 {bench.Updates.P99:F2} ms; paint: median {bench.Paints.Median:F2} ms, p99 {bench.Paints.P99:F2} ms"));
@@ -76,6 +81,7 @@ public static class BenchCommand
             ["board"] = $"{level.Columns}x{level.Rows}",
             ["frames"] = frames,
             ["coverage"] = Math.Round(bench.Coverage, 3),
+            ["fullestCoverage"] = Math.Round(bench.FullestCoverage, 3),
             ["bareFrameMs"] = Round(bare.Median),
             ["bareFrameP99Ms"] = Round(bare.P99),
             ["dragFrameMs"] = Round(drag.Median),

@@ -20,8 +20,11 @@ public sealed class DragBench(GameTable table, int frames) : IDisposable
     private Vector2[] route = [];
     private int frame;
 
-    /// <summary>How full the board is while dragging: covered cells over all cells.</summary>
+    /// <summary>How full the board is before the drag: covered cells over all cells.</summary>
     public double Coverage { get; private set; }
+
+    /// <summary>How full it is at the far end of the drag, one cell short of the dragged colour's second dot.</summary>
+    public double FullestCoverage { get; private set; }
 
     public FrameTimes Paints { get; } = new(frames);
 
@@ -52,8 +55,9 @@ public sealed class DragBench(GameTable table, int frames) : IDisposable
         }
 
         route = table.CellCentres(level.Paths[byLength[^1]].PathValues[..^1]);
-        var covered = grid.GetCells().Count(static c => c.GetColorId() != -1) + route.Length - 1;
+        var covered = grid.GetCells().Count(static c => c.GetColorId() != -1);
         Coverage = (double)covered / grid.GetCells().Length;
+        FullestCoverage = (double)(covered + route.Length) / grid.GetCells().Length;
         var host = table.Host;
         host.Send(InputEvent.Move(route[0].X, route[0].Y));
         host.Send(InputEvent.Down(route[0].X, route[0].Y));
