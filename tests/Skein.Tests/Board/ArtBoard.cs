@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skein.Board;
 using Skein.Board.Art;
 using Skein.Engine;
 using Skein.Headless;
@@ -6,7 +7,7 @@ using SkiaSharp;
 
 namespace Skein.Tests.Board;
 
-/// <summary>A small board laid out from the board art alone, at one cell size and in one theme's colours, to look at and probe.</summary>
+/// <summary>A small board laid out from the board art and the path segments alone, at one cell size and in one theme's colours, to look at and probe.</summary>
 /// <remarks>
 /// Five columns by four rows with the top-left cell's corner at <see cref="Origin"/> in window pixels (one canvas unit
 /// is one pixel here). Colour 0 runs right, right, down, down, right, turning at cell (2, 0) and (2, 2); colour 1 is
@@ -140,7 +141,7 @@ internal sealed class ArtBoard : IDisposable
     {
         var segment = new SceneObject("Segment", CellAt(board, column, row)) { Pivot = new Vector2(0, 0.5f), LocalRotation = rotation };
         segment.SizeDelta = new Vector2(1.07f * Cell, Thickness * Cell);
-        segment.AddComponent(new PathSegmentImage { Color = Paths[color] });
+        segment.AddComponent(new PathSegment { Color = Paths[color], Pitch = Cell });
     }
 
     private void Glow(SceneObject board, int color, int column, int row)
