@@ -59,7 +59,7 @@ public static class BenchCommand
         output.WriteLine(Line("bare loop", bare));
         output.WriteLine(Line("game drag", drag));
         output.WriteLine(string.Create(inv, $"  of which input and update: median {bench.Updates.Median:F2} ms, p99 {bench.Updates.P99:F2} ms; paint: median {bench.Paints.Median:F2} ms, p99 {bench.Paints.P99:F2} ms"));
-        output.WriteLine(string.Create(inv, $"  painted {bench.PaintedFrames} of {drag.Count} frames"));
+        output.WriteLine(string.Create(inv, $"  painted {bench.PaintedFrames} of {drag.Count} frames; a frame that painted: median {bench.PaintingFrames.Median:F2} ms, p99 {bench.PaintingFrames.P99:F2} ms"));
         output.WriteLine(string.Create(inv, $"  allocated {bench.AllocatedBytes / Math.Max(1, drag.Count)} bytes a frame on the frame thread, {bench.Collections} gen-0 collections in the timed frames"));
         var ratio = drag.Median / bare.Median;
         var met = ratio <= RatioTarget && drag.P99 < P99TargetMs;
@@ -89,6 +89,8 @@ public static class BenchCommand
             ["dragFrameMaxMs"] = Round(drag.Max),
             ["dragUpdateMs"] = Round(bench.Updates.Median),
             ["dragPaintMs"] = Round(bench.Paints.Median),
+            ["dragPaintingFrameMs"] = Round(bench.PaintingFrames.Median),
+            ["dragPaintingFrameP99Ms"] = Round(bench.PaintingFrames.P99),
             ["dragBytesPerFrame"] = bench.AllocatedBytes / Math.Max(1, drag.Count),
             ["gen0Collections"] = bench.Collections,
             ["paintedFrames"] = bench.PaintedFrames,

@@ -30,6 +30,9 @@ public sealed class DragBench(GameTable table, int frames) : IDisposable
 
     public FrameTimes Updates { get; } = new(frames);
 
+    /// <summary>The whole time of the frames that painted.</summary>
+    public FrameTimes PaintingFrames { get; } = new(frames);
+
     public long AllocatedBytes { get; private set; }
 
     public int Collections { get; private set; }
@@ -91,6 +94,11 @@ public sealed class DragBench(GameTable table, int frames) : IDisposable
             Updates.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
             Paints.Add(Stopwatch.GetElapsedTime(updated, end).TotalMilliseconds);
             PaintedFrames += paint ? 1 : 0;
+            if (paint)
+            {
+                PaintingFrames.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+            }
+
             AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             Collections += GC.CollectionCount(0) - collections;
         }
