@@ -93,7 +93,7 @@ public static partial class GameComposition
             autocompletionManualTrigger = flow.AutocompletionManualTrigger,
             autoCompleteEvent = flow.AutoComplete,
             packManager = handle.Packs,
-            themeColorCount = () => BoardPathColours,
+            themeColorCount = () => view.ThemeController.ColorCount,
             badLevelNotice = notice,
         });
         var start = root.AddComponent(new GameStartLogic
@@ -159,9 +159,6 @@ public static partial class GameComposition
             localize = key => services.Localization.Localize(key),
         });
     }
-
-    // Both board themes carry twenty path colours.
-    private const int BoardPathColours = 20;
 
     /// <summary>What the game scene is built from.</summary>
     private sealed record GameSceneParts(ZarnelServices Services, ProgressionAssets Progression, FlowAssets Flow, GameStates States, GameHandle Handle, Adverts Adverts);

@@ -74,7 +74,9 @@ public sealed partial class GameManager
 
         viewController.EnableHintButton();
         touch.EnableTouchController();
-        if (grid!.CheckAutoCompleteCondition())
+
+        // An animated hint can leave one colour open; it completes itself only where the remote switch allows it.
+        if (autoCompleteLastFlowEnabled.Value && grid!.CheckAutoCompleteCondition())
         {
             if (autocompletionManualTrigger.Value)
             {

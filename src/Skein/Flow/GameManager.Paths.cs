@@ -91,8 +91,9 @@ public sealed partial class GameManager
         {
             OnWin();
         }
-        else if (autoCompleteLastFlowEnabled.Value)
+        else if (autoCompleteLastFlowEnabled.Value && !isTutorialActive)
         {
+            // The tutorial's last step asks the player to join the last pair alone, so it is not done for them.
             OfferLastColour();
         }
 

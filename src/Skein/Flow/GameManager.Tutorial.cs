@@ -13,6 +13,10 @@ public sealed partial class GameManager
         {
             isTutorialActive = false;
             tutorialController.TutorialCompleted();
+
+            // The level plays on as a normal one: the last step's text and hand have said their piece.
+            viewController.HideTutorialText();
+            viewController.HideTutorialHand();
             return;
         }
 

@@ -19,6 +19,7 @@ public sealed partial class GameManager
 
         // The countdown must not run out during the finish and open the lost popup over a won level.
         viewController.OnTimerEnd -= OnTimerEnd;
+        viewController.StopTimer();
         viewController.DisableUIButtons();
         viewController.HideAutoCompleteButton();
         progress.IncreaseProgress(packType, packManager.PackDifficulty);

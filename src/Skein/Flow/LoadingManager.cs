@@ -66,7 +66,13 @@ public sealed class LoadingManager : Component
         {
             var services = _initializersFired ? 1 : servicesProgress?.Invoke() ?? 0;
             var scene = _asyncOperation is { } op ? op.Progress / 0.9f : 0;
-            progressBar.FillAmount = 0.15f + (0.85f * Math.Min(1, (services * 0.8f) + (Math.Min(1, scene) * 0.2f)));
+            var fill = 0.15f + (0.85f * Math.Min(1, (services * 0.8f) + (Math.Min(1, scene) * 0.2f)));
+
+            // Each new amount starts the bar's glide again, so only a real change is passed on.
+            if (Math.Abs(fill - progressBar.FillAmount) > 0.001f)
+            {
+                progressBar.FillAmount = fill;
+            }
         }
     }
 
