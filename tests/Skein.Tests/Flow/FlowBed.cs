@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Skein.Authored;
+using Skein.Board;
+using Skein.Engine;
 using Skein.Flow;
 using Skein.Headless;
 using Skein.Packs;
@@ -82,6 +84,17 @@ internal sealed class FlowBed : IDisposable
         return new StreamReader(file).ReadToEnd().Split('\n');
     }
 
+    /// <summary>The board cell of <paramref name="id"/> in the running level.</summary>
+    public SceneObject Cell(int id)
+    {
+        var cells = new List<CellComponent>();
+        Host.Engine.Find(GameComposition.GameSceneName)!.GetComponentsInChildren(cells);
+        return cells.Single(c => c.Id == id && c.Object.ActiveInHierarchy).Object;
+    }
+
+    /// <summary>Drags through the cells, pressing on the first and releasing on the last, as a player would.</summary>
+    public void Draw(params int[] ids) => Player.DragThrough([.. ids.Select(Cell)]);
+
     public string? State => Game.Services.UI.CurrentState?.name;
 
     /// <summary>Quits and launches again on the same data folder, after <paramref name="later"/> on the clock.</summary>
@@ -95,6 +108,8 @@ internal sealed class FlowBed : IDisposable
     /// <summary>The analytics events written so far, oldest first, of every launch on this data folder.</summary>
     public List<(string Name, JsonObject Parameters)> Events(string? name = null)
     {
+        // Reports made during a frame go out on the dispatcher's next update.
+        Host.Step();
         Game.Services.Environment.Events.Flush(TimeSpan.FromSeconds(5));
         var path = Path.Combine(data, EventLog.FileName);
         return !File.Exists(path) ? [] : [.. File.ReadAllLines(path)

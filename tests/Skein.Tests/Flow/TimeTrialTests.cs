@@ -16,6 +16,26 @@ public sealed class TimeTrialTests
     {
         using var bed = new FlowBed("""{"ftue_part1_variant": 0, "time_trial_limit_beginner": 5, "time_trial_limit_hard": 20}""").WaitStarted();
         Assert.True(bed.Play(PackTypes.TimeTrial, Board, difficulty));
-        Assert.Equal(seconds, bed.Manager.TimeTrialStartSeconds());
+        Assert.Equal(seconds, bed.Manager.viewController.timeTrialTimerVariable._remainingTime);
+    }
+
+    [Fact]
+    public void TheWinStopsTheCountdownSoItCannotOpenTheLostPopupDuringTheFinish()
+    {
+        using var bed = new FlowBed("""{"ftue_part1_variant": 0, "time_trial_limit_beginner": 5}""").WaitStarted();
+        Assert.True(bed.Play(PackTypes.TimeTrial, Board, PackDifficulty.Beginner));
+        var countdown = bed.Manager.viewController.timeTrialTimerVariable;
+        bed.Player.Step(8.5f);
+        Assert.True(countdown.IsRunning);
+
+        // Two hints leave the last colour, which completes itself and wins about 9 s in, before the 10 s run out.
+        bed.Manager.hintEvent.Invoke();
+        bed.Manager.hintEvent.Invoke();
+        bed.Player.WaitUntil(() => !bed.Game.IsLevelActive.Value, 1, "the win");
+        Assert.False(countdown.IsRunning);
+
+        bed.Player.Step(3);
+        Assert.Equal("WinState", bed.State);
+        Assert.Equal("won", (string?)bed.Events("level_end").Single().Parameters["result"]);
     }
 }
