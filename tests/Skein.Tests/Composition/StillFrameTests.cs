@@ -5,12 +5,18 @@ namespace Skein.Tests.Composition;
 
 // The framework's dispatcher, facade and log are static per run, so this takes turns with the other framework tests.
 [Collection("Progression")]
-public class StillFrameTests
+public class StillFrameTests : IDisposable
 {
+    private readonly string data = Directory.CreateTempSubdirectory("skein-still-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
     [Fact]
     public void ASettledGameWithItsServicesAllocatesNothingOnAStillFrame()
     {
-        using var host = HeadlessHost.Start(GameComposition.Compose);
+        // A returning player, so the game settles on the menu rather than on the first-run tutorial's moving hand.
+        File.WriteAllText(Path.Combine(data, "remote-config.json"), """{"ftue_part1_variant": 0}""");
+        using var host = HeadlessHost.Start(GameComposition.Compose, new HeadlessOptions { DataDirectory = data });
 
         // Long enough for the services to come up, the first saves to go out and the progress reports to run.
         host.StepSeconds(12);
