@@ -19,7 +19,7 @@ public static partial class BoardScreen
 
     private static HudButton LowerButton(string name, SceneObject bar, float x, Action? onClick)
     {
-        var button = RoundButton(name, bar, HudButtonSize, new Vector2(x, 40), onClick);
+        var button = RoundButton(name, bar, HudButtonSize, new Vector2(x, 16), onClick);
         var o = button.Object;
         var faceOff = Picture("Inactive", o, new Vector2(HudButtonSize, HudButtonSize));
         var iconOff = Picture("Icon", faceOff.Object, new Vector2(72, 72));

@@ -55,12 +55,13 @@ public static partial class BoardScreen
         var packText = RowText("PackText", infoRow, 30);
         Gap(infoRow, 18);
         var gridSize = RowText("GridSize", infoRow, 30);
-        var timer = Node("Countdown", top, new Vector2(300, 90), new Vector2(0, -280));
+        var timer = Node("Countdown", top, new Vector2(230, 64), new Vector2(0, -338));
         timer.AnchorMin = timer.AnchorMax = new Vector2(0.5f, 1);
-        var timerBkg = Stretched("Plate", timer).AddComponent(new Image { Sprite = BoardShapes.Pill, Color = new Color(1, 0.29f, 0.33f, 0.18f), RaycastTarget = false });
-        var timerText = Text("Time", timer, new Vector2(300, 90), 52, bold: true);
+        var timerBkg = Stretched("Plate", timer).AddComponent(new Image { Sprite = BoardShapes.Pill, Color = new Color(1, 0.29f, 0.33f, 0.16f), RaycastTarget = false });
+        timerBkg.Object.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        var timerText = Text("Time", timer, new Vector2(230, 64), 44, bold: true);
 
-        var tutorial = Text("TutorialText", root, new Vector2(960, 140), 40, position: new Vector2(0, BottomBand + 40));
+        var tutorial = Text("TutorialText", root, new Vector2(960, 110), 38, position: new Vector2(0, BottomBand + 4));
         tutorial.Object.AnchorMin = tutorial.Object.AnchorMax = new Vector2(0.5f, 0);
         tutorial.Object.Pivot = new Vector2(0.5f, 0);
         tutorial.Wrap = true;
@@ -79,13 +80,11 @@ public static partial class BoardScreen
         Picture("Play", adBadge.Object, new Vector2(34, 34)).With(Icons.Play);
         var adGroup = adBadge.Object.AddComponent(new CanvasGroup());
 
-        var auto = Node("AutoComplete", root, new Vector2(420, 110), new Vector2(0, BottomBand + 70));
+        var auto = Node("AutoComplete", root, new Vector2(380, 92), new Vector2(0, BottomBand + 56));
         auto.AnchorMin = auto.AnchorMax = new Vector2(0.5f, 0);
         var autoImage = auto.AddComponent(new Image { Sprite = BoardShapes.Pill });
         var autoGroup = auto.AddComponent(new CanvasGroup());
-        var autoText = Text("Caption", auto, new Vector2(380, 90), 40, bold: true);
-        auto.SetAsFirstSibling();
-        auto.SetParent(root);
+        var autoText = Text("Caption", auto, new Vector2(340, 80), 38, bold: true);
         var autoButton = auto.AddComponent(new Button { Transition = ButtonTransition.None });
         autoButton.OnClick += wiring.AutoCompleteEvent.Invoke;
         auto.AddComponent(new ButtonFeel { button = autoButton });

@@ -1,7 +1,6 @@
 using Skein.Engine;
 using Skein.Packs;
 using Zarnel.Ads;
-using Zarnel.Core;
 using Zarnel.UI;
 
 namespace Skein.Board;
@@ -13,6 +12,7 @@ public sealed partial class ViewController
 
     private Action? onTimerAlarmSfx;
     private bool countdownListening;
+    private Action? timerEnded;
 
     /// <summary>The countdown's saved timer.</summary>
     public required ExtendedSimpleTimerVariable timeTrialTimerVariable { get; init; }
@@ -27,22 +27,12 @@ public sealed partial class ViewController
     /// <summary>The countdown ran out; raised once per run-out.</summary>
     public event Action? OnTimerEnd;
 
-    /// <summary>Whole seconds left at the countdown's last tick.</summary>
-    public long RemainingSeconds
-    {
-        get
-        {
-            var t = timeTrialTimerVariable;
-            var now = Dispatcher.Instance?.RealTimeSinceStartup ?? 0;
-            return (long)Math.Truncate(t._startTimerValue - now + t._remainingTime);
-        }
-    }
-
     /// <summary>Starts the countdown at <paramref name="seconds"/>, calling <paramref name="onTimerAlarmSfx"/> at three seconds.</summary>
     public void InitTimer(int seconds, Action onTimerAlarmSfx)
     {
-        timeTrialTimerVariable.StartWithInitialTime(seconds, OnTimerEndCallback);
-        timeTrialTimerVariable.onTimerUpdated = OnTimerDisplayChanged;
+        StopListeningToTimer();
+        timeTrialTimerVariable.StartWithInitialTime(seconds, timerEnded ??= OnTimerEndCallback);
+        timeTrialTimerVariable.OnDisplayValueChanged += UpdateTimer;
         countdownListening = true;
         UpdateTimer();
         hud.timeTrialTimer.Object.SetActive(true);
@@ -60,7 +50,7 @@ public sealed partial class ViewController
     /// <summary>Redraws the countdown; in its last seconds it flashes, grows and takes the warning colour.</summary>
     public void UpdateTimer()
     {
-        var r = RemainingSeconds;
+        var r = timeTrialTimerVariable.RemainingTimeInSec;
         if (r <= WarningSeconds)
         {
             var flash = hud.timeTrialEffect;
@@ -70,9 +60,10 @@ public sealed partial class ViewController
             var plate = hud.timeTrialTimerBkg;
             if (!plate.Object.ActiveSelf)
             {
-                plate.Alpha = 0;
+                // The plate's own tint is soft; it fades in through its group.
+                plate.Object.Require<CanvasGroup>().Alpha = 0;
                 plate.Object.SetActive(true);
-                plate.FadeTo(1, 0.3f);
+                plate.Object.FadeTo(1, 0.3f);
                 hud.timeTrialTimer.Color = themeController.GetTimeTrialTimerTextColor();
                 hud.timeTrialTimer.Object.ScaleTo(1.3f, 0.5f);
                 plate.Object.ScaleTo(1.3f, 0.5f);
@@ -86,7 +77,7 @@ public sealed partial class ViewController
         {
             onTimerAlarmSfx?.Invoke();
         }
-        hud.timeTrialTimer.Text = timeTrialTimerVariable._displayValue;
+        hud.timeTrialTimer.Text = timeTrialTimerVariable.DisplayValue;
     }
 
     /// <summary>The countdown ran out: a last redraw, then the level controller hears of it.</summary>
@@ -110,7 +101,7 @@ public sealed partial class ViewController
     {
         if (PackType == PackTypes.TimeTrial)
         {
-            timeTrialTimerVariable.StartWithInitialTime(Math.Max(RemainingSeconds, 0), OnTimerEndCallback);
+            timeTrialTimerVariable.ResumeTimer();
         }
     }
 
@@ -135,18 +126,13 @@ public sealed partial class ViewController
     private SceneObject[] InfoRow =>
         [hud.difficultyText.Object, hud.difficultyIcon.Object, hud.gridSizeText.Object, hud.modeIcon.Object, hud.packIcon.Object, hud.packText.Object];
 
-    private void OnTimerDisplayChanged(string display)
+    private void StopListeningToTimer()
     {
         if (countdownListening)
         {
-            UpdateTimer();
+            countdownListening = false;
+            timeTrialTimerVariable.OnDisplayValueChanged -= UpdateTimer;
         }
-    }
-
-    private void StopListeningToTimer()
-    {
-        countdownListening = false;
-        timeTrialTimerVariable.onTimerUpdated = null;
     }
 
     private void AddPauseListeners()

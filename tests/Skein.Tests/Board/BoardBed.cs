@@ -69,6 +69,9 @@ internal sealed class BoardBed : IDisposable
 
     public int Backs { get; private set; }
 
+    /// <summary>The pack registry the HUD reads the mode and the selected packs from.</summary>
+    public Skein.Packs.PackManager Packs { get; private set; } = null!;
+
     public void Dispose() => Host.Dispose();
 
     /// <summary>Builds a level from its text line, as the level controller does at a level start.</summary>
@@ -142,6 +145,7 @@ internal sealed class BoardBed : IDisposable
         GameState = new UIState { name = "Game", _system = UI };
         var root = new SceneObject("Main");
         root.AddComponent(new Canvas());
+        Packs = root.AddComponent(new Skein.Packs.PackManager());
         var built = BoardScreen.Build(root, new BoardScreenWiring
         {
             ThemeIndex = Theme,

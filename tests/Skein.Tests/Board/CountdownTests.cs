@@ -1,0 +1,66 @@
+using Skein.Packs;
+
+namespace Skein.Tests.Board;
+
+[Collection("Progression")]
+public sealed class CountdownTests
+{
+    [Fact]
+    public void ACountdownWarnsInItsLastSecondsRingsOnceAtThreeAndEndsOnce()
+    {
+        using var bed = new BoardBed();
+        HudTests.Select(bed, PackTypes.TimeTrial, 30);
+        bed.Load("1,3,,;0,1;6,7");
+        var view = bed.View;
+        var hud = view.hud;
+        var (alarms, ends, flashes) = (0, 0, 0);
+        view.OnTimerEnd += () => ends++;
+        view.InitTimer(10, () => alarms++);
+        Assert.True(hud.timeTrialTimer.Object.ActiveSelf);
+        Assert.False(hud.timeTrialTimerBkg.Object.ActiveSelf);
+        Assert.True(hud.gridSizeText.Object.ActiveSelf);
+        var wasShown = false;
+        for (var frame = 0; frame < 13 * 60; frame++)
+        {
+            bed.Host.Step();
+            var shown = hud.timeTrialEffect.Object.ActiveSelf;
+            if (shown && !wasShown)
+            {
+                flashes++;
+            }
+            wasShown = shown;
+        }
+        Assert.Equal(1, alarms);
+        Assert.Equal(1, ends);
+        Assert.InRange(flashes, 4, 5);
+        Assert.True(hud.timeTrialTimerBkg.Object.ActiveSelf);
+        Assert.False(hud.gridSizeText.Object.ActiveSelf);
+        Assert.Equal(view.ThemeController.GetTimeTrialTimerTextColor(), hud.timeTrialTimer.Color);
+    }
+
+    [Theory]
+    [InlineData(PackTypes.TimeTrial, true)]
+    [InlineData(PackTypes.Regular, false)]
+    public void AnAdvertFreezesTheCountdownOnlyInATimeTrial(PackTypes type, bool freezes)
+    {
+        using var bed = new BoardBed();
+        HudTests.Select(bed, type, 30);
+        bed.Load("1,3,,;0,1;6,7");
+        var timer = bed.Timer;
+        bed.View.InitTimer(60, () => { });
+        bed.Host.StepSeconds(2.2f);
+        var before = timer.RemainingTimeInSec;
+        bed.View.OnAdDisplay();
+        bed.Host.StepSeconds(5);
+        Assert.Equal(freezes, timer.RemainingTimeInSec == before);
+        bed.View.OnAdClosed();
+        bed.Host.StepSeconds(3.1f);
+        Assert.True(timer.RemainingTimeInSec < before);
+
+        // Leaving the level stops the count in every mode.
+        bed.View.ClearView();
+        var left = timer.RemainingTimeInSec;
+        bed.Host.StepSeconds(3);
+        Assert.Equal(left, timer.RemainingTimeInSec);
+    }
+}
