@@ -117,6 +117,27 @@ public class WidgetTests
     }
 
     [Fact]
+    public void ALongListFillsTheBodyClipsItsRowsAndTheWheelBringsTheLastWithinReach()
+    {
+        Heard.Clear();
+        using var bed = new KitBed(() => Screen("Picker", "language",
+            [ScrollList([.. Enumerable.Range(0, 12).Select(i => ListRow("music", Icons.Music, onClick: () => Heard.Add($"row {i}"), name: $"Row {i}"))]).Sized(flexibleHeight: 1)]));
+        Assert.True(bed.Find("Picker/Body/List").Size.Y > 1400, "the list fills the body");
+        var last = bed.Find("Picker/Body/List/Viewport/Content/Row 11");
+        Assert.Throws<Skein.Headless.HeadlessFailure>(() => bed.Player.Tap(last));
+
+        for (var i = 0; i < 12; i++)
+        {
+            bed.Player.Scroll("Menus/Picker/Body/List", 3);
+        }
+        bed.Host.StepSeconds(1);
+        bed.Shoot("list-scrolled");
+        bed.Player.Tap(last);
+
+        Assert.Equal(["row 11"], Heard);
+    }
+
+    [Fact]
     public void AToastShowsItsTextAWhileWithoutTakingPressesThenGoes()
     {
         Heard.Clear();

@@ -6,8 +6,8 @@ public static partial class Kit
 {
     /// <summary>
     /// A vertical list that scrolls by wheel and drag when its rows are taller than it, clipped to its
-    /// rectangle (child "Viewport", rows under "Viewport/Content"). Give it a size: <c>.Sized(height: 900)</c>
-    /// or a flexible height in a column.
+    /// rectangle (child "Viewport", rows under "Viewport/Content"). Give it a size: <c>.Sized(height: 900)</c>,
+    /// or <c>.Sized(flexibleHeight: 1)</c> to fill the rest of a screen's body.
     /// </summary>
     public static SceneObject ScrollList(IEnumerable<SceneObject> rows, float spacing = 20, float padding = 8, string name = "List")
     {

@@ -30,8 +30,8 @@ public static partial class Kit
         return obj;
     }
 
-    /// <summary>Gives a layout group's child a fixed or flexible size.</summary>
-    public static SceneObject Sized(this SceneObject obj, float width = -1, float height = -1, float flexibleWidth = -1)
+    /// <summary>Gives a layout group's child a fixed size, or a share of the room its siblings leave.</summary>
+    public static SceneObject Sized(this SceneObject obj, float width = -1, float height = -1, float flexibleWidth = -1, float flexibleHeight = -1)
     {
         var e = obj.GetOrAddComponent<LayoutElement>();
         if (width >= 0)
@@ -47,6 +47,10 @@ public static partial class Kit
         if (flexibleWidth >= 0)
         {
             e.FlexibleWidth = flexibleWidth;
+        }
+        if (flexibleHeight >= 0)
+        {
+            e.FlexibleHeight = flexibleHeight;
         }
         return obj;
     }
