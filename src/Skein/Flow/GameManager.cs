@@ -170,6 +170,7 @@ public sealed partial class GameManager : Component
     private GameManagerEventArgs? rawLevelData;
     private int startTime;
     private RoutineHandle autoCompleteRoutine;
+    private Action? removeBackKey;
 
     // Per-level objects exist from the build to the tear-down; the win keeps them for the finish, and a debug end for one frame.
     private bool isBuilt;
@@ -213,10 +214,12 @@ public sealed partial class GameManager : Component
         base.Awake();
         localizationSystem.CurrentLanguage.Subscribe(ApplyLocalization);
         startLevelEvent.Subscribe(OnStartLevel);
+        removeBackKey = Engine.Input.AddBackHandler(OnBackKey);
     }
 
     protected override void OnDestroy()
     {
+        removeBackKey?.Invoke();
         localizationSystem.CurrentLanguage.Unsubscribe(ApplyLocalization);
         startLevelEvent.Unsubscribe(OnStartLevel);
         // The scene is going away with the board screen: only the shared events are let go of.
@@ -233,6 +236,19 @@ public sealed partial class GameManager : Component
     {
         base.Update();
         UpdateIdleTimer(Time.Delta);
+    }
+
+    // The back key does what the board's home button does while a level is played and no popup covers it;
+    // otherwise it goes on to the framework's back handling.
+    private bool OnBackKey()
+    {
+        if (!isLevelActive.Value || main.System.CurrentState is UIStatePopup)
+        {
+            return false;
+        }
+
+        BackButtonAction();
+        return true;
     }
 
     private void ApplyLocalization() =>

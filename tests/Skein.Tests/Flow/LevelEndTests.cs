@@ -48,6 +48,18 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void TheBackKeyLeavesAPlayedLevelForTheMenu()
+    {
+        using var bed = new FlowBed(Returning).WaitStarted();
+        Assert.True(bed.Play(PackTypes.Regular, Board));
+        bed.Player.Press(Skein.Engine.Hosting.Key.Escape);
+        bed.Host.Step();
+
+        Assert.Equal("MainMenu", bed.State);
+        Assert.Equal("quit", (string?)bed.Events("level_end").Single().Parameters["result"]);
+    }
+
+    [Fact]
     public void ASecondStartWhileALevelIsBuiltIsIgnored()
     {
         using var bed = new FlowBed(Returning).WaitStarted();
