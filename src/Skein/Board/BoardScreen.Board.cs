@@ -17,7 +17,7 @@ public static partial class BoardScreen
     /// <summary>The board: plate and shadow, the cell grid, the layers over it and the walls, sized to the cells by the view.</summary>
     private sealed record BoardParts(
         SceneObject Area, SceneObject Grid, GridLayoutGroup Layout, SceneObject Walls, SceneObject Background, SceneObject TopBorder,
-        Image Shadow, Image Plate, Image Frame, Template<CellComponent> Cells, Template<Image> Wall);
+        Image Shadow, Image Plate, Image Frame, Template<CellComponent> Cells, Template<TintedSprite> Wall);
 
     private static BoardParts BuildBoard(SceneObject view, BoolVariable colorLabels, ThemeController theme, BoardArt art)
     {
@@ -38,7 +38,7 @@ public static partial class BoardScreen
         var frame = top.AddComponent(new RimImage { RaycastTarget = false, Band = 4 });
         var layers = new CellLayers(glows, segments, dots, markers, art);
         var cells = new Template<CellComponent>(parent => BuildCell(parent, layers, colorLabels, theme.GetCellBackgroundColor(-1)));
-        var wall = new Template<Image>(parent => Picture("Wall", parent, new Vector2(100, ViewController.WALL_THICKNESS)).With(art.Wall));
+        var wall = new Template<TintedSprite>(parent => Node("Wall", parent, new Vector2(100, ViewController.WALL_THICKNESS)).AddComponent(new TintedSprite { Sprite = art.Wall }));
         return new BoardParts(area, grid, layout, walls, background, top, shadow, plate, frame, cells, wall);
     }
 
@@ -54,7 +54,7 @@ public static partial class BoardScreen
         var obstacle = Stretched("Obstacle", cell).AddComponent(new Image { RaycastTarget = false });
         obstacle.Object.SetActive(false);
 
-        var glow = Picture("Glow", layers.Glows, new Vector2(50, 50)).With(art.Glow);
+        var glow = Node("Glow", layers.Glows, new Vector2(50, 50)).AddComponent(new TintedSprite { Sprite = art.Glow });
         var segment = new SceneObject("Segment", layers.Segments) { Pivot = new Vector2(0, 0.5f) };
         var path = segment.AddComponent(new PathSegment());
 
@@ -69,7 +69,7 @@ public static partial class BoardScreen
         var end = Node("EndDot", layers.Markers, new Vector2(35, 35));
         end.SetActive(false);
         // The marker is scaled (1, 6.66) when shown; its child undoes the tall factor so the head is a circle.
-        var head = Stretched("Head", end).AddComponent(new Image { Sprite = art.EndMarker, RaycastTarget = false });
+        var head = Stretched("Head", end).AddComponent(new TintedSprite { Sprite = art.EndMarker });
         head.Object.SizeDelta = Vector2.Zero;
         head.Object.LocalScale = new Vector2(1.6f, 1.6f / CellComponent.EndDotScale.Y);
         var flashImage = Picture("Flash", layers.Markers, new Vector2(100, 100)).With(art.PressCircle);

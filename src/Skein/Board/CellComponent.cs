@@ -51,7 +51,7 @@ public sealed partial class CellComponent : Component
     /// <summary>The end-of-path marker; its child is drawn round once the marker takes its (1, 6.66) scale.</summary>
     public required SceneObject endPathDot { get; init; }
 
-    public required Image endPathDotImage { get; init; }
+    public required TintedSprite endPathDotImage { get; init; }
 
     /// <summary>The shared flag: show number labels on dots.</summary>
     public required BoolVariable colorLabels { get; init; }
@@ -59,7 +59,7 @@ public sealed partial class CellComponent : Component
     /// <summary>The flash shown where another path was cut.</summary>
     public required IntersectedPathEffect intersectedEffect { get; init; }
 
-    public required Image glow { get; init; }
+    public required TintedSprite glow { get; init; }
 
     /// <summary>Art of an obstacle cell.</summary>
     public required Image inactiveCell { get; init; }

@@ -113,7 +113,7 @@ public sealed partial class ViewController
         }
         foreach (var wall in createdWalls)
         {
-            wall.Require<Image>().Color = t.GetWallColor();
+            wall.Require<TintedSprite>().Color = t.GetWallColor();
         }
     }
 }

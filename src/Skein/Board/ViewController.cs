@@ -47,7 +47,7 @@ public sealed partial class ViewController : Component, IBoardView
 
     public required SceneObject wallsRoot { get; init; }
 
-    public required Template<Image> wallTemplate { get; init; }
+    public required Template<TintedSprite> wallTemplate { get; init; }
 
     /// <summary>Board background, sized to the cells.</summary>
     public required SceneObject gameplayBackground { get; init; }

@@ -1,5 +1,4 @@
 using Skein.Board;
-using Skein.Engine;
 
 namespace Skein.Tests.Board;
 
@@ -60,7 +59,7 @@ public sealed class BoardBuildTests
         var length = vertical ? rect.Height : rect.Width;
         var thickness = vertical ? rect.Width : rect.Height;
         Assert.True(length > thickness * 5, $"bar {rect} is not {(vertical ? "vertical" : "horizontal")}");
-        Assert.Equal(bed.View.ThemeController.GetWallColor(), bar.Require<Image>().Color);
+        Assert.Equal(bed.View.ThemeController.GetWallColor(), bar.Require<TintedSprite>().Color);
     }
 
     [Fact]

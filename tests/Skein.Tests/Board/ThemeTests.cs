@@ -131,7 +131,7 @@ public sealed class ThemeRepaintTests
         Assert.Equal(light.GetCellBackgroundColor(0), bed.Cell(1).background.Color);
         Assert.Equal(light.GetCellColor(0), bed.Cell(0).path.Color);
         Assert.Equal(light.Border, bed.Cell(5).background.BorderColor);
-        Assert.Equal(light.WallColor, view.CreatedWalls[0].Require<Image>().Color);
+        Assert.Equal(light.WallColor, view.CreatedWalls[0].Require<TintedSprite>().Color);
         Assert.Equal(light.GetStartingPointSprite(1).Name, bed.Cell(6).startingPoint.Sprite?.Name);
         Assert.Equal(light.GetCellColor(1), bed.Cell(4).path.Color);
 
