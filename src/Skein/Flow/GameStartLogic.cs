@@ -121,11 +121,11 @@ public sealed class GameStartLogic : Component
     }
 
     // The variant is chosen once, before the tutorial first starts, and kept with the progress: the regular
-    // position counts the tutorial's win only when a variant was played. A remote choice past the last variant
-    // plays the first one.
+    // position counts the tutorial's win only when a variant was played, so a player already past the first
+    // level gets none. A remote choice past the last variant plays the first one.
     private int ChooseTutorialVariant()
     {
-        if (!ftuePart1.Value)
+        if (!ftuePart1.Value && progress.GetProgress(PackTypes.Regular, PackDifficulty.None).Value <= 1)
         {
             var remote = ftuePart1Vvariant.Value;
             progress.ftuePart1Variant.Value = remote <= 0 || ftuePart1Variants.Length == 0 ? 0

@@ -35,6 +35,16 @@ public sealed class GameStartTests
     }
 
     [Fact]
+    public void APlayerAlreadyPastTheFirstLevelGetsNoTutorialAndKeepsTheirRegularPosition()
+    {
+        using var bed = new FlowBed(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "12"}""").WaitStarted();
+        Assert.Equal("MainMenu", State(bed));
+        Assert.False(bed.Game.IsLevelActive.Value);
+        Assert.Equal(12, bed.Game.Progression.Progress.RegularPosition);
+        Assert.Empty(bed.Events("ftue_part1"));
+    }
+
+    [Fact]
     public void RetentionDaysCountWholeDaysAndTheDailyRewardComesOncePerUtcDay()
     {
         // 2 March 09:00 UTC.
