@@ -27,7 +27,8 @@ public static partial class BoardScreen
         var board = BuildBoard(view, wiring.ColorLabels, themes, art);
 
         var top = new SceneObject("Top", root);
-        top.SetRect(new Vector2(0, 1), Vector2.One, Vector2.Zero, new Vector2(0, TopBand), new Vector2(0.5f, 1));
+        // Both bands keep to a column as wide as the board, centred, however wide the window grows.
+        top.SetRect(new Vector2(0.5f, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(ViewController.MAX_GRID_WIDTH, TopBand), new Vector2(0.5f, 1));
         var home = TopButton("Home", top, 110, wiring.BackAction);
         var settings = TopButton("Settings", top, -110, () => wiring.SettingsState.Activate());
         var plate = Picture("LevelPlate", top, new Vector2(420, 124), new Vector2(0, -110)).With(BoardShapes.Pill);
@@ -67,7 +68,7 @@ public static partial class BoardScreen
         tutorial.Wrap = true;
 
         var bottom = new SceneObject("Bottom", root);
-        bottom.SetRect(Vector2.Zero, new Vector2(1, 0), Vector2.Zero, new Vector2(0, BottomBand), new Vector2(0.5f, 0));
+        bottom.SetRect(new Vector2(0.5f, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(ViewController.MAX_GRID_WIDTH, BottomBand), new Vector2(0.5f, 0));
         var bar = Node("Buttons", bottom, new Vector2(1000, BottomBand), new Vector2(0, 0));
         var undo = LowerButton("Undo", bar, -375, wiring.UndoEvent.Invoke);
         var restart = LowerButton("Restart", bar, -125, wiring.RestartEvent.Invoke);
@@ -94,7 +95,7 @@ public static partial class BoardScreen
         var circle = Picture("Circle", dragArea, new Vector2(190, 190)).With(art.Disc);
         circle.Object.SetActive(false);
         var hand = Picture("TutorialHand", root, new Vector2(100, 100)).With(art.TutorialHand);
-        hand.SetNativeSize();
+        hand.Object.SizeDelta = art.TutorialHand.Size * 0.8f;
         hand.Object.Pivot = BoardArt.HandFingertip;
         var handCircle = Picture("Circle", hand.Object, new Vector2(110, 110)).With(art.PressCircle);
         handCircle.Object.AnchorMin = handCircle.Object.AnchorMax = BoardArt.HandFingertip;
