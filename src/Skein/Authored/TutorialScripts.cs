@@ -45,7 +45,7 @@ public static class TutorialScripts
             name = variant,
             variantId = variant,
             tutorialLevel = TextAsset.FromText(variant, line),
-            steps = [Step(1, shortColor, true, ConnectKey), Step(2, bendColor, true, BendKey), Step(3, lastColor, false, FinishKey)],
+            steps = [Step(1, shortColor, true, ConnectKey), Step(2, bendColor, true, BendKey), Step(4, lastColor, false, FinishKey)],
         };
     }
 }

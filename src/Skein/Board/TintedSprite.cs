@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Skein.Engine;
+using SkiaSharp;
 
 namespace Skein.Board;
 

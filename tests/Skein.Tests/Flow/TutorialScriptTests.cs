@@ -16,6 +16,9 @@ public sealed class TutorialScriptTests
             var grid = new Grid(level);
             Assert.Equal(script.Steps.Select(s => s.stepId).Order(), script.Steps.Select(s => s.stepId));
 
+            // The report uses 3 for a step gone back to and 5 for the end; no step may be mistaken for either.
+            Assert.DoesNotContain(script.Steps, s => s.stepId is 3 or 5);
+
             // Every colour is taught once, and drawing each step's hand path wins the level.
             Assert.Equal(Enumerable.Range(0, level.PathsNb), script.Steps.Select(s => s.unlockedColor).Order());
             foreach (var step in script.Steps)
@@ -34,5 +37,4 @@ public sealed class TutorialScriptTests
             Assert.True(grid.CheckForWin());
         }
     }
-
 }

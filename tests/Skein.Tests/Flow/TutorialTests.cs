@@ -21,7 +21,7 @@ public sealed class TutorialTests
         Assert.False(bed.Manager.CurrentGrid!.CheckIfPathCompleted(1));
         bed.Draw(Hook);
         bed.Player.WaitUntil(() => !bed.Manager.IsLevelBuilt, 3, "the finish");
-        Assert.Equal([1L, 2L, 3L, 5L], bed.Events("ftue_part1").Select(e => (long)e.Parameters["step"]!));
+        Assert.Equal([1L, 2L, 4L, 5L], bed.Events("ftue_part1").Select(e => (long)e.Parameters["step"]!));
         var end = bed.Events("level_end").Single().Parameters;
         Assert.Equal(("won", "Tutorial"), ((string?)end["result"], (string?)end["mode"]));
         Assert.Equal(2, bed.Game.Progression.Progress.regularProgress.Value);

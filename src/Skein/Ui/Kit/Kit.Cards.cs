@@ -47,8 +47,12 @@ public static partial class Kit
         Clickable(obj, surface, onClick, SurfaceStates);
         obj.AddComponent(new Tile
         {
-            Surface = surface, Number = number.GetComponent<Label>()!, Padlock = padlock.GetComponent<Image>()!, Tick = tick,
-            FreeMode = freeMode, State = state,
+            Surface = surface,
+            Number = number.GetComponent<Label>()!,
+            Padlock = padlock.GetComponent<Image>()!,
+            Tick = tick,
+            FreeMode = freeMode,
+            State = state,
         });
         return obj;
     }

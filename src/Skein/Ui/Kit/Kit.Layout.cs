@@ -48,8 +48,11 @@ public static partial class Kit
         var obj = Make(name, children);
         obj.AddComponent(new GridLayoutGroup
         {
-            CellSize = new(cell, cell), Spacing = new(spacing, spacing), Constraint = GridConstraint.FixedColumnCount,
-            ConstraintCount = columns, ChildAlignment = ChildAlignment.UpperCenter,
+            CellSize = new(cell, cell),
+            Spacing = new(spacing, spacing),
+            Constraint = GridConstraint.FixedColumnCount,
+            ConstraintCount = columns,
+            ChildAlignment = ChildAlignment.UpperCenter,
         });
         return obj;
     }

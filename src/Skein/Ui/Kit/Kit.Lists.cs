@@ -29,8 +29,12 @@ public static partial class Kit
 
         view.AddComponent(new ScrollRect
         {
-            Content = content, Viewport = viewport, Horizontal = false, Vertical = true,
-            MovementType = ScrollMovement.Elastic, Inertia = true,
+            Content = content,
+            Viewport = viewport,
+            Horizontal = false,
+            Vertical = true,
+            MovementType = ScrollMovement.Elastic,
+            Inertia = true,
         });
         return view;
     }
