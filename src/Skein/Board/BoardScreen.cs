@@ -56,6 +56,8 @@ public static partial class BoardScreen
         var packText = RowText("PackText", infoRow, 30);
         Gap(infoRow, 18);
         var gridSize = RowText("GridSize", infoRow, 30);
+        // Columns first, whatever the language's direction.
+        gridSize.Format = gridSize.Format with { Direction = Skein.Engine.Text.TextDirection.LeftToRight };
         var timer = Node("Countdown", top, new Vector2(230, 64), new Vector2(0, -338));
         timer.AnchorMin = timer.AnchorMax = new Vector2(0.5f, 1);
         var timerBkg = Stretched("Plate", timer).AddComponent(new Image { Sprite = BoardShapes.Pill, Color = new Color(1, 0.29f, 0.33f, 0.16f), RaycastTarget = false });
@@ -65,6 +67,7 @@ public static partial class BoardScreen
         var tutorial = Text("TutorialText", root, new Vector2(960, 110), 38, position: new Vector2(0, BottomBand + 4));
         tutorial.Object.AnchorMin = tutorial.Object.AnchorMax = new Vector2(0.5f, 0);
         tutorial.Object.Pivot = new Vector2(0.5f, 0);
+        tutorial.AutoSize = null;
         tutorial.Wrap = true;
 
         var bottom = new SceneObject("Bottom", root);
@@ -81,11 +84,12 @@ public static partial class BoardScreen
         Picture("Play", adBadge.Object, new Vector2(34, 34)).With(Icons.Play);
         var adGroup = adBadge.Object.AddComponent(new CanvasGroup());
 
-        var auto = Node("AutoComplete", root, new Vector2(380, 92), new Vector2(0, BottomBand + 56));
-        auto.AnchorMin = auto.AnchorMax = new Vector2(0.5f, 0);
+        // Beside the countdown's place, clear of the board, the tutorial text and the lower buttons.
+        var auto = Node("AutoComplete", top, new Vector2(300, 80), new Vector2(330, -336));
+        auto.AnchorMin = auto.AnchorMax = new Vector2(0.5f, 1);
         var autoImage = auto.AddComponent(new Image { Sprite = BoardShapes.Pill });
         var autoGroup = auto.AddComponent(new CanvasGroup());
-        var autoText = Text("Caption", auto, new Vector2(340, 80), 38, bold: true);
+        var autoText = Text("Caption", auto, new Vector2(260, 70), 34, bold: true);
         var autoButton = auto.AddComponent(new Button { Transition = ButtonTransition.None });
         autoButton.OnClick += wiring.AutoCompleteEvent.Invoke;
         auto.AddComponent(new ButtonFeel { button = autoButton });

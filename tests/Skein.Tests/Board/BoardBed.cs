@@ -20,12 +20,15 @@ namespace Skein.Tests.Board;
 /// </summary>
 internal sealed class BoardBed : IDisposable
 {
-    public BoardBed(int width = 540, int height = 960)
+    public BoardBed(int width = 540, int height = 960, SystemLanguage language = SystemLanguage.English)
     {
+        this.language = language;
         Host = HeadlessHost.Start(Compose, new HeadlessOptions { Width = width, Height = height });
         Player = new TestPlayer(Host);
         Host.Step();
     }
+
+    private readonly SystemLanguage language;
 
     public HeadlessHost Host { get; }
 
@@ -116,7 +119,7 @@ internal sealed class BoardBed : IDisposable
         {
             name = "LocalizationSystem",
             Environment = runtime.Environment,
-            CurrentLanguage = new LanguageVariable { key = "lang", _defaultValue = SystemLanguage.English },
+            CurrentLanguage = new LanguageVariable { key = "lang", _defaultValue = language },
         };
         localization.Initialize();
         facade.AddSystem(localization.CreateSubsystem());
