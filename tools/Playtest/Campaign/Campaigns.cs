@@ -20,7 +20,7 @@ public static class Campaigns
             yield break;
         }
 
-        yield return Finish(table, "first-run tutorial", table.WaitForBoard(), progress.RegularPosition);
+        yield return Finish(table, "first-run tutorial", table.WaitForBoard());
         for (var i = 0; i < count; i++)
         {
             var position = progress.RegularPosition;
@@ -32,7 +32,7 @@ public static class Campaigns
                 continue;
             }
 
-            yield return Finish(table, name, table.WaitForBoard(), position);
+            yield return Finish(table, name, table.WaitForBoard());
         }
     }
 
@@ -40,7 +40,7 @@ public static class Campaigns
     public static IEnumerable<LevelOutcome> TestLevels(GameTable table, string file)
     {
         var parser = new PackParser(File.ReadAllText(file));
-        var progress = table.Game.Progression.Progress;
+        var counter = table.Game.Progression.Progress.GetProgress(PackTypes.Regular, PackDifficulty.None);
         for (var line = 1; line <= parser.CountLevels(); line++)
         {
             if (string.IsNullOrWhiteSpace(parser.GetLine(line)))
@@ -53,7 +53,7 @@ public static class Campaigns
             packs.ClearPacks();
             packs.SetPackType(PackTypes.Debug, PackDifficulty.None);
             packs.AddPack(new Pack(parser, [line], 0));
-            var before = progress.RegularPosition;
+            var before = counter.Value;
             if (!table.Game.StartFromPacks(1))
             {
                 yield return new LevelOutcome(name, null, false, $"the game refused to start it: {Reason(parser, line)}");
@@ -74,13 +74,14 @@ public static class Campaigns
             }
 
             failure ??= !table.Await(() => table.Manager is { IsLevelBuilt: false }, 5) ? "won, but the level was not torn down" : null;
-            failure ??= progress.RegularPosition != before ? $"its win moved the regular position from {before} to {progress.RegularPosition}" : null;
+            failure ??= counter.Value != before ? $"its win moved the regular counter from {before} to {counter.Value}" : null;
             yield return new LevelOutcome(name, level, failure is null, failure ?? "");
         }
     }
 
-    // A counted level: won on the board, reported as won, and the regular position one further.
-    private static LevelOutcome Finish(GameTable table, string name, Grid? grid, int position)
+    // A counted level: won on the board, reported as won, and one more win on the regular counter, which the
+    // tutorial counts on too.
+    private static LevelOutcome Finish(GameTable table, string name, Grid? grid)
     {
         if (grid is null)
         {
@@ -88,6 +89,8 @@ public static class Campaigns
         }
 
         var level = grid.Level;
+        var counter = table.Game.Progression.Progress.GetProgress(PackTypes.Regular, PackDifficulty.None);
+        var before = counter.Value;
         var reported = table.Events("level_end").Count(static e => (string?)e["result"] == "won");
         var failure = table.WinBuiltLevel(grid);
         if (failure is not null)
@@ -98,10 +101,9 @@ public static class Campaigns
         {
             var ended = table.Await(() => table.Manager is { IsLevelBuilt: false }, 5);
             var now = table.Events("level_end").Count(static e => (string?)e["result"] == "won");
-            var next = table.Game.Progression.Progress.RegularPosition;
             failure = !ended ? "won on the board, but the level did not end"
                 : now != reported + 1 ? $"won on the board, but {now - reported} \"level_end\" reports with \"won\" followed"
-                : next != position + 1 && name != "first-run tutorial" ? $"won, but the regular position went from {position} to {next}"
+                : counter.Value != before + 1 ? $"won, but the regular counter went from {before} to {counter.Value}"
                 : null;
         }
 
