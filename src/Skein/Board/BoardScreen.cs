@@ -81,7 +81,7 @@ public static partial class BoardScreen
         var hintCount = Text("Count", badge.Object, new Vector2(62, 48), 28, bold: true);
         hintCount.Object.Stretch();
         var adBadge = Picture("Advert", hint.Button.Object, new Vector2(62, 48), new Vector2(52, 50)).With(BoardShapes.Pill);
-        Picture("Play", adBadge.Object, new Vector2(34, 34)).With(Icons.Play);
+        Picture("Advert", adBadge.Object, new Vector2(36, 36)).With(Icons.Advert);
         var adGroup = adBadge.Object.AddComponent(new CanvasGroup());
 
         // Beside the countdown's place, clear of the board, the tutorial text and the lower buttons.

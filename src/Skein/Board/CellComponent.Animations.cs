@@ -78,7 +78,8 @@ public sealed partial class CellComponent
     public void MarkAsBlockedPath()
     {
         var marker = blockedPath.Object;
-        var scale = marker.LocalScale;
+        // The lock's resting scale is the dot's, so a second mark while the first still grows cannot leave it small.
+        var scale = new Vector2(startingPointScale);
         marker.LocalScale = Vector2.Zero;
         marker.SetActive(true);
         marker.ScaleTo(scale, 0.5f, Ease.InOutSine);

@@ -142,6 +142,35 @@ public sealed class BoardDrawingTests
         Assert.Equal(0, bed.Grid!.GetCell(1).GetColorId());
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, true, false)]
+    public void NumbersShowWithTheFlagAndNeverOnAHintedDot(bool labels, bool hinted, bool shown)
+    {
+        using var bed = new BoardBed();
+        var grid = bed.Load(Turn);
+        bed.Labels.Value = labels;
+        bed.Host.Step(2);
+        if (hinted)
+        {
+            grid.SetCell(0, 0);
+            grid.GetCell(0).SetAsBlocked();
+            bed.View.UpdateCell(grid.GetCell(0));
+            bed.View.UpdateCell(grid.GetCell(0));
+            bed.Host.StepSeconds(0.6f);
+            Assert.Equal(bed.Cell(0).StartingPointScale, bed.Cell(0).blockedPath.Object.LocalScale.X, 3);
+        }
+        Assert.Equal(shown, bed.Cell(0).colorIdText.Object.ActiveInHierarchy);
+        Assert.Equal("1", bed.Cell(0).colorIdText.Text);
+
+        // The flag changing later is followed too, still never on the hinted dot.
+        bed.Labels.Value = !labels;
+        bed.Host.Step(2);
+        Assert.Equal(!labels && !hinted, bed.Cell(0).colorIdText.Object.ActiveInHierarchy);
+    }
+
     private static bool Near(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) < 12 && Math.Abs(a.Green - b.Green) < 12 && Math.Abs(a.Blue - b.Blue) < 12;
 }
