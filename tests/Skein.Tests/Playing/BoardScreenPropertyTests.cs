@@ -78,7 +78,9 @@ public class BoardScreenPropertyTests
             var cells = Grid.GetCells().Length;
             switch (kind)
             {
+                // With no finger down, a step or a jump presses instead, so that drags run long.
                 case < 14:
+                case < 63 when !pressing:
                     Release();
                     if (IsOver)
                     {
