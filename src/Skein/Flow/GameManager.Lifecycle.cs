@@ -199,6 +199,12 @@ public sealed partial class GameManager
 
     private void StartDebugEnd()
     {
+        // The level-active flag stays up for the frame before the tear-down, so a second win could start a second end.
+        if (isEnding)
+        {
+            return;
+        }
+
         isEnding = true;
         StartRoutine(EndDebugLevel());
     }

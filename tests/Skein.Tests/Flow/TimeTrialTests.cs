@@ -19,6 +19,18 @@ public sealed class TimeTrialTests
         Assert.Equal(seconds, bed.Manager.viewController.timeTrialTimerVariable._remainingTime);
     }
 
+    [Theory]
+    [InlineData(15, 17)]
+    [InlineData(5, 7)]
+    public void ExtraTimeRestartsTheCountdownTwoSecondsOverWithNoFloor(int granted, int seconds)
+    {
+        using var bed = new FlowBed("""{"ftue_part1_variant": 0, "time_trial_limit_beginner": 30}""").WaitStarted();
+        Assert.True(bed.Play(PackTypes.TimeTrial, Board, PackDifficulty.Beginner));
+        bed.Player.Step(3);
+        bed.Manager.AddTimeToTimeTrialTimer(granted);
+        Assert.Equal(seconds, bed.Manager.viewController.timeTrialTimerVariable._remainingTime);
+    }
+
     [Fact]
     public void TheWinStopsTheCountdownSoItCannotOpenTheLostPopupDuringTheFinish()
     {
