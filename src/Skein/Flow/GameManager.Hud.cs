@@ -125,6 +125,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The lost popup's extra time: the countdown starts again at the seconds granted plus the offset.</summary>
+    /// <param name="seconds">The offer's own amount, before the offset; no minimum applies here.</param>
     public void AddTimeToTimeTrialTimer(int seconds) => viewController.InitTimer(seconds + timeTrialTimerOffset, PlayTimerAlarmSfx);
 
     public void PlayTimerAlarmSfx() => timerAlarmSfx.Play();
