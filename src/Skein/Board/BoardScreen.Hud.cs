@@ -12,6 +12,17 @@ public static partial class BoardScreen
     /// <summary>Height of the band below the board: the four HUD buttons with their captions.</summary>
     public const float BottomBand = 320;
 
+    /// <summary>Room kept under a tutorial's board for the step text, so that two lines never reach the bottom row.</summary>
+    public const float TutorialTextBand = 124;
+
+    /// <summary>Where the auto-complete button's centre sits below the top, in the countdown's row, clear of the info row above.</summary>
+    private const float AutoCompleteY = -344;
+
+    private const float AutoCompleteHeight = 72;
+
+    /// <summary>The auto-complete button's centre while a countdown runs: to its right, clear of it at its warning size.</summary>
+    private const float AutoCompleteBesideCountdown = 330;
+
     private const float HudButtonSize = 148;
 
     /// <summary>One of the four lower HUD buttons: a face and an icon for each of its two looks, and a caption.</summary>

@@ -14,8 +14,11 @@ public static partial class BoardScreen
     /// <summary>Builds the screen under <paramref name="parent"/>.</summary>
     public static Built Build(SceneObject parent, BoardScreenWiring wiring)
     {
-        var root = Stretched("Board", parent);
-        var background = Stretched("Background", root).AddComponent(new Image { RaycastTarget = false });
+        var screen = Stretched("Board", parent);
+        var background = Stretched("Background", screen).AddComponent(new Image { RaycastTarget = false });
+
+        // Everything over the backdrop, shown only while the gameplay state is current.
+        var root = Stretched("Content", screen);
 
         // The view's own rectangle is the room between the two bands: the board shrinks to fit its height.
         var view = new SceneObject("View", root);
@@ -63,12 +66,15 @@ public static partial class BoardScreen
         var timerBkg = Stretched("Plate", timer).AddComponent(new Image { Sprite = BoardShapes.Pill, Color = new Color(1, 0.29f, 0.33f, 0.16f), RaycastTarget = false });
         timerBkg.Object.AddComponent(new CanvasGroup { BlocksRaycasts = false });
         var timerText = Text("Time", timer, new Vector2(230, 64), 44, bold: true);
+        timerText.Object.SetActive(false);
+        timerBkg.Object.SetActive(false);
 
-        var tutorial = Text("TutorialText", root, new Vector2(960, 110), 38, position: new Vector2(0, BottomBand + 4));
+        var tutorial = Text("TutorialText", root, new Vector2(960, TutorialTextBand - 8), 38, position: new Vector2(0, BottomBand + 2));
         tutorial.Object.AnchorMin = tutorial.Object.AnchorMax = new Vector2(0.5f, 0);
         tutorial.Object.Pivot = new Vector2(0.5f, 0);
         tutorial.AutoSize = null;
         tutorial.Wrap = true;
+        tutorial.Object.SetActive(false);
 
         var bottom = new SceneObject("Bottom", root);
         bottom.SetRect(new Vector2(0.5f, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(ViewController.MAX_GRID_WIDTH, BottomBand), new Vector2(0.5f, 0));
@@ -80,16 +86,18 @@ public static partial class BoardScreen
         var badge = Picture("Badge", hint.Button.Object, new Vector2(62, 48), new Vector2(52, 50)).With(BoardShapes.Pill);
         var hintCount = Text("Count", badge.Object, new Vector2(62, 48), 28, bold: true);
         hintCount.Object.Stretch();
-        var adBadge = Picture("Advert", hint.Button.Object, new Vector2(62, 48), new Vector2(52, 50)).With(BoardShapes.Pill);
+        // The slot holds the advert offer while no hint is left; inside it, the offer shows only while an advert is ready.
+        var adSlot = Node("AdvertSlot", hint.Button.Object, new Vector2(62, 48), new Vector2(52, 50));
+        var adBadge = Picture("Advert", adSlot, new Vector2(62, 48)).With(BoardShapes.Pill);
         Picture("Advert", adBadge.Object, new Vector2(36, 36)).With(Icons.Advert);
         var adGroup = adBadge.Object.AddComponent(new CanvasGroup());
 
-        // Beside the countdown's place, clear of the board, the tutorial text and the lower buttons.
-        var auto = Node("AutoComplete", top, new Vector2(300, 80), new Vector2(330, -336));
+        // In the countdown's row: centred, or beside the countdown while one runs.
+        var auto = Node("AutoComplete", top, new Vector2(300, AutoCompleteHeight), new Vector2(0, AutoCompleteY));
         auto.AnchorMin = auto.AnchorMax = new Vector2(0.5f, 1);
         var autoImage = auto.AddComponent(new Image { Sprite = BoardShapes.Pill });
         var autoGroup = auto.AddComponent(new CanvasGroup());
-        var autoText = Text("Caption", auto, new Vector2(260, 70), 34, bold: true);
+        var autoText = Text("Caption", auto, new Vector2(260, AutoCompleteHeight - 8), 34, bold: true);
         var autoButton = auto.AddComponent(new Button { Transition = ButtonTransition.None });
         autoButton.OnClick += wiring.AutoCompleteEvent.Invoke;
         auto.AddComponent(new ButtonFeel { button = autoButton });
@@ -99,6 +107,7 @@ public static partial class BoardScreen
         var circle = Picture("Circle", dragArea, new Vector2(190, 190)).With(art.Disc);
         circle.Object.SetActive(false);
         var hand = Picture("TutorialHand", root, new Vector2(100, 100)).With(art.TutorialHand);
+        hand.Object.SetActive(false);
         hand.Object.SizeDelta = art.TutorialHand.Size * 0.8f;
         hand.Object.Pivot = BoardArt.HandFingertip;
         var handCircle = Picture("Circle", hand.Object, new Vector2(110, 110)).With(art.PressCircle);
@@ -187,11 +196,13 @@ public static partial class BoardScreen
             uiSystem = wiring.UISystem,
             adsSystem = wiring.AdsSystem,
             gameState = wiring.GameState,
+            tutorialTextBand = TutorialTextBand,
+            autoCompleteBesideCountdown = AutoCompleteBesideCountdown,
         });
         var hintButton = hint.Button.Object.AddComponent(new HintButton
         {
             HintAmount = badge.Object,
-            AdsIconOnHint = adBadge.Object,
+            AdsIconOnHint = adSlot,
             OnHintUsed = wiring.HintEvent,
             IsLevelActive = wiring.IsLevelActive,
             graphics = hint.Face,
@@ -210,10 +221,10 @@ public static partial class BoardScreen
             noConnectionState = wiring.HintAdverts.NoConnectionState,
         });
         hint.Button.OnClick += hintButton.OnButtonAction;
+        var dragCircle = screen.AddComponent(new DragCircle { gridRoot = board.Grid, moveRoot = dragArea, circle = circle });
 
-        // The board screen stands for the whole run, so its hint button is live from the start.
-        hintButton.Activated();
-        var dragCircle = root.AddComponent(new DragCircle { gridRoot = board.Grid, moveRoot = dragArea, circle = circle });
-        return new Built(root, controller, dragCircle);
+        // Added last, so that it finds the hint button among its parts and opens and closes it with the screen.
+        screen.AddComponent(new GameplayScreen { uiSystem = wiring.UISystem, activeStates = [wiring.GameState], Content = root });
+        return new Built(screen, controller, dragCircle);
     }
 }

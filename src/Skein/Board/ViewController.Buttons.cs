@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skein.Engine;
+using Skein.Packs;
 
 namespace Skein.Board;
 
@@ -100,6 +101,8 @@ public sealed partial class ViewController
         {
             return;
         }
+        var across = PackType == PackTypes.TimeTrial ? autoCompleteBesideCountdown : 0;
+        group.Object.AnchoredPosition = group.Object.AnchoredPosition with { X = across };
         group.Object.LocalScale = Vector2.Zero;
         group.Object.SetActive(true);
         group.Alpha = 1;

@@ -11,6 +11,7 @@ namespace Skein.Board;
 public sealed partial class ViewController
 {
     private bool pauseListenersAdded;
+    private float? viewBottom;
 
     /// <summary>The HUD's parts.</summary>
     public required BoardHud hud { get; init; }
@@ -22,6 +23,12 @@ public sealed partial class ViewController
     private static PackManager? Packs => PackManager.Instance;
 
     private static PackTypes PackType => Packs?.PackType ?? PackTypes.Regular;
+
+    /// <summary>Room kept under a tutorial's board for the step text.</summary>
+    public float tutorialTextBand { get; init; }
+
+    /// <summary>The auto-complete button's centre, across, in a time trial, beside its countdown; it is centred otherwise.</summary>
+    public float autoCompleteBesideCountdown { get; init; }
 
     /// <summary>The running level number and the size of its pack, as the level controller gave them.</summary>
     public int LevelNb => levelNb;
@@ -129,15 +136,24 @@ public sealed partial class ViewController
         {
             return;
         }
-        hud.tutorialText.Object.SetActive(true);
+        // A step with no text keeps the text hidden, as the step itself showed it.
         if (tutorialStep.textKey.Length > 0)
         {
-            hud.tutorialText.Text = Localize(tutorialStep.textKey);
+            ShowTutorialText(tutorialStep.textKey);
         }
         if (tutorialStep.showHand)
         {
             hud.tutorialHand.Object.SetActive(true);
+            hud.tutorialCircle.Object.SetActive(true);
         }
+    }
+
+    /// <summary>A tutorial's board leaves room below it for the step text; other boards take the whole height between the bands.</summary>
+    private void FitViewToHud()
+    {
+        var bottom = viewBottom ??= Object.OffsetMin.Y;
+        var reserve = PackType == PackTypes.Tutorial ? tutorialTextBand : 0;
+        Object.OffsetMin = Object.OffsetMin with { Y = bottom + reserve };
     }
 
     /// <summary>The fixed captions of the HUD's buttons.</summary>

@@ -83,6 +83,7 @@ public sealed partial class ViewController : Component, IBoardView
         this.levelNb = levelNb;
         this.levelsInPack = levelsInPack;
         this.walls = walls;
+        FitViewToHud();
         CreateGrid();
         GenerateWalls();
         SetHud(fromInit: true);

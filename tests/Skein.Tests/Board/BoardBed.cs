@@ -64,6 +64,9 @@ internal sealed class BoardBed : IDisposable
 
     public UIState GameState { get; private set; } = null!;
 
+    /// <summary>The board screen's root: its backdrop, and its content shown while the gameplay state is current.</summary>
+    public SceneObject Screen { get; private set; } = null!;
+
     public Grid? Grid { get; private set; }
 
     public TouchController? Touch { get; private set; }
@@ -180,5 +183,7 @@ internal sealed class BoardBed : IDisposable
         });
         View = built.View;
         Circle = built.DragCircle;
+        Screen = built.Root;
+        GameState.Activate();
     }
 }
