@@ -90,7 +90,9 @@ public sealed class Sequence : Tween
         for (var i = 0; i < items.Count; i++)
         {
             var (tween, start) = items[i];
-            if (t >= start || tween.HasStarted)
+            // Played backwards, a tween already passed goes back to its start; played forwards, one not reached yet
+            // in this pass waits, so that its start values do not cover those of the tweens before it.
+            if (t >= start || (reverse && tween.HasStarted))
             {
                 tween.Goto(Math.Min(t - start, Finite(tween)), force: reverse);
             }

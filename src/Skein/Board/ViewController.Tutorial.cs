@@ -46,7 +46,8 @@ public sealed partial class ViewController
         pass.Insert(t0 + 0.4f, circle.FadeTo(1, 0.1f).From(0));
         pass.Insert(t0 + 0.4f, circle.Object.ScaleTo(1, 0.5f).From(Scale(0.3f)));
         pass.Insert(t0 + 0.5f, circle.FadeTo(0, 0.4f).From(1));
-        var t = t0 + 0.5f;
+        // The moves follow the press, once the circle has faded.
+        var t = t0 + 0.9f;
         for (var i = 1; i < n; i++)
         {
             pass.Insert(t, hand.AnchorTo(points[i], m / n, Ease.Linear).From(points[i - 1]));
