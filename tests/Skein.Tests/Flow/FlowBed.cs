@@ -106,7 +106,10 @@ internal sealed class FlowBed : IDisposable
     }
 
     /// <summary>The analytics events written so far, oldest first, of every launch on this data folder.</summary>
-    public List<(string Name, JsonObject Parameters)> Events(string? name = null)
+    public List<(string Name, JsonObject Parameters)> Events(string? name = null) => Reports(EventLog.Channels.Analytics, name);
+
+    /// <summary>The reports of <paramref name="channel"/> written so far, oldest first.</summary>
+    public List<(string Name, JsonObject Parameters)> Reports(string channel, string? name = null)
     {
         // Reports made during a frame go out on the dispatcher's next update.
         Host.Step();
@@ -114,7 +117,7 @@ internal sealed class FlowBed : IDisposable
         var path = Path.Combine(data, EventLog.FileName);
         return !File.Exists(path) ? [] : [.. File.ReadAllLines(path)
             .Select(static l => JsonNode.Parse(l)!.AsObject())
-            .Where(static e => (string?)e["channel"] == EventLog.Channels.Analytics)
+            .Where(e => (string?)e["channel"] == channel)
             .Select(static e => ((string)e["name"]!, e["parameters"]!.AsObject()))
             .Where(e => name is null || e.Item1 == name)];
     }

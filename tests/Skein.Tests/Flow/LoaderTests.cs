@@ -4,6 +4,7 @@ using Skein.Headless;
 
 namespace Skein.Tests.Flow;
 
+[Collection("Progression")]
 public sealed class LoaderTests
 {
     [Fact]

@@ -89,6 +89,29 @@ public sealed class PlayTests
         Assert.Equal(shown, bed.State);
     }
 
+    [Theory]
+    [InlineData(true, "daily_challenges_complete")]
+    [InlineData(false, "level_daily_complete")]
+    public void ADailyWinThatCompletesTheDaysSetSendsTheSetsMilestoneInsteadOfTheLevels(bool lastOfSet, string milestone)
+    {
+        using var bed = new FlowBed(NoAutoComplete).WaitStarted();
+        var set = bed.Game.Progression.Daily.CurrentPack.levels.Length;
+        Assert.True(set > 2);
+        foreach (var done in Enumerable.Range(1, lastOfSet ? set - 1 : set - 2))
+        {
+            bed.Game.Progression.Progress.CompleteDailyPuzzle(done);
+        }
+
+        bed.Fill(PackTypes.Daily, Board);
+        bed.Game.Start(new GameManagerEventArgs { Level = PackParser.ParseLine(Board), PackType = PackTypes.Daily, LevelNb = set });
+        bed.Host.Step();
+        bed.Manager.CheatWin();
+        bed.Player.Step(1);
+
+        var sent = bed.Reports(Zarnel.Analytics.EventLog.Channels.Milestone).Select(r => r.Name).Where(n => n.Contains("daily", StringComparison.Ordinal));
+        Assert.Equal([milestone], sent);
+    }
+
     [Fact]
     public void ADebugWinEndsTheLevelOnceAFrameLaterWithoutProgressOrReports()
     {
