@@ -31,18 +31,19 @@ public static partial class BoardScreen
         var layout = grid.AddComponent(new GridLayoutGroup { StartCorner = GridCorner.UpperLeft, StartAxis = GridAxis.Horizontal });
         var glows = Stretched("Glows", area);
         var segments = Stretched("Segments", area);
+        var heads = Stretched("Heads", area);
         var walls = Stretched("Walls", area);
         var dots = Stretched("Dots", area);
         var markers = Stretched("Markers", area);
         var top = Node("TopBorder", area, new Vector2(1000, 1000));
         var frame = top.AddComponent(new RimImage { RaycastTarget = false, Band = 4 });
-        var layers = new CellLayers(glows, segments, dots, markers, art);
+        var layers = new CellLayers(glows, segments, heads, dots, markers, art);
         var cells = new Template<CellComponent>(parent => BuildCell(parent, layers, colorLabels, theme.GetCellBackgroundColor(-1)));
         var wall = new Template<TintedSprite>(parent => Node("Wall", parent, new Vector2(100, ViewController.WALL_THICKNESS)).AddComponent(new TintedSprite { Sprite = art.Wall }));
         return new BoardParts(area, grid, layout, walls, background, top, shadow, plate, frame, cells, wall);
     }
 
-    private sealed record CellLayers(SceneObject Glows, SceneObject Segments, SceneObject Dots, SceneObject Markers, BoardArt Art);
+    private sealed record CellLayers(SceneObject Glows, SceneObject Segments, SceneObject Heads, SceneObject Dots, SceneObject Markers, BoardArt Art);
 
     /// <summary>One cell: its square in the grid, and its glow, segment, dot and markers in the layers above.</summary>
     private static CellComponent BuildCell(SceneObject grid, CellLayers layers, BoolVariable colorLabels, Color empty)
@@ -66,7 +67,8 @@ public static partial class BoardScreen
         var blocked = Picture("Lock", layers.Dots, new Vector2(80, 80));
         blocked.Object.SetActive(false);
 
-        var end = Node("EndDot", layers.Markers, new Vector2(35, 35));
+        // The end marker lies over the segments and under the dots, so on a joined pair it hides under the far dot.
+        var end = Node("EndDot", layers.Heads, new Vector2(35, 35));
         end.SetActive(false);
         // The marker is scaled (1, 6.66) when shown; its child undoes the tall factor so the head is a circle.
         var head = Stretched("Head", end).AddComponent(new TintedSprite { Sprite = art.EndMarker });

@@ -19,9 +19,14 @@ public sealed partial class CellComponent
         dot.ScaleTo(1.2f * startingPointScale, 0.1f).SetLoops(2, LoopType.Yoyo);
     }
 
-    /// <summary>Pops the end marker in.</summary>
+    /// <summary>Pops the end marker in at the path's head.</summary>
+    /// <remarks>
+    /// The marker is shown on the path's second-to-last cell, whose segment reaches the last one; it sits at that
+    /// segment's far end, so it marks the cell the path ends on rather than the one before it.
+    /// </remarks>
     public void ShowEndPathDot()
     {
+        endPathDot.AnchoredPosition = IsPathVisible() ? centre + (StepOf(currentDirection) * cellSize) : centre;
         endPathDot.SetActive(true);
         endPathDot.LocalScale = Vector2.Zero;
         endPathDot.ScaleTo(EndDotScale, 0.15f, Ease.OutBounce);

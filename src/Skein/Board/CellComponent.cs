@@ -35,6 +35,7 @@ public sealed partial class CellComponent : Component
     private EDirection currentDirection = EDirection.Right;
     private float startingPointScale = 1;
     private float cellSize;
+    private Vector2 centre;
     private Color pathColor = Color.White;
 
     /// <summary>The cell background and its border; its tint shows the covering path. Carries the pointer receiver.</summary>
@@ -113,6 +114,7 @@ public sealed partial class CellComponent : Component
     /// <summary>Places the parts in the layers over the cell centre, given relative to the layers' pivots.</summary>
     public void PlaceParts(Vector2 centre)
     {
+        this.centre = centre;
         foreach (var part in overlayParts)
         {
             part.AnchoredPosition = centre;
@@ -210,6 +212,15 @@ public sealed partial class CellComponent : Component
             background.Color = color;
         }
     }
+
+    /// <summary>The neighbour a segment of <paramref name="direction"/> reaches, one cell away on the screen (y up).</summary>
+    public static Vector2 StepOf(EDirection direction) => direction switch
+    {
+        EDirection.Left => new Vector2(-1, 0),
+        EDirection.Top => new Vector2(0, 1),
+        EDirection.Bottom => new Vector2(0, -1),
+        _ => new Vector2(1, 0),
+    };
 
     /// <summary>The segment angle in whole degrees, counter-clockwise from pointing right.</summary>
     public static int CalculateAngle(EDirection direction) => direction switch

@@ -81,7 +81,7 @@ public sealed class BoardBuildTests
         bed.Load("1,5,0|1,;0,5;4,9");
         bed.Drag(0, 5);
         var layers = bed.View.boardArea;
-        int Parts() => layers.Children.Where(l => l.Name is "Glows" or "Segments" or "Dots" or "Markers").Sum(l => l.Children.Count);
+        int Parts() => layers.Children.Where(l => l.Name is "Glows" or "Segments" or "Heads" or "Dots" or "Markers").Sum(l => l.Children.Count);
 
         // The level controller tears down and builds the next board inside one frame.
         bed.View.ClearView();

@@ -171,6 +171,46 @@ public sealed class BoardDrawingTests
         Assert.Equal(!labels && !hinted, bed.Cell(0).colorIdText.Object.ActiveInHierarchy);
     }
 
+    // The first tutorial's board: colour 0 runs 0 → 4 → 8 → 12 → 13 → 9, colour 1 joins 1 and 14, colour 2 5 and 10.
+    private const string Tutorial = "1,4,,;0,4,8,12,13,9;1,2,3,7,11,15,14;5,6,10";
+
+    // The drags, then the one cell where the last dragged path ends and its marker shows (-1: none shows).
+    public static TheoryData<string, int[][], int> FastDrags => new()
+    {
+        { "a short path, then a bend down and back up to its dot", [[5, 6, 10], [0, 4, 8, 12, 13, 9]], 9 },
+        { "a bend picked up at its last turn and pulled back", [[0, 4, 8, 12, 13, 9], [13, 12]], 12 },
+        { "a path cut at its end by another colour", [[0, 4, 8, 12], [14, 13, 12]], 12 },
+        { "a path cut and given back as the other colour withdraws", [[0, 4, 8, 12], [14, 13, 12, 13]], 13 },
+        { "a path cut at the cell before its end", [[0, 4, 8], [5, 4]], 4 },
+        { "a bend left beside its dot, joined by the game", [[0, 4, 8, 12, 13]], -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FastDrags))]
+    public void AfterFastDragsTheEndMarkerShowsOnlyWhereTheDraggedPathEnds(string what, int[][] drags, int end)
+    {
+        using var bed = new BoardBed();
+        bed.Load(Tutorial);
+        // About eight cells a second, as a quick player swipes.
+        bed.Player.MovesPerSegment = 7;
+        foreach (var drag in drags)
+        {
+            bed.Drag(drag);
+        }
+        bed.Host.StepSeconds(0.3f);
+
+        var theme = bed.View.ThemeController;
+        var shown = bed.View.CellComponents.Where(c => c.endPathDot.ActiveInHierarchy).Select(c =>
+        {
+            var under = bed.View.CellComponents.MinBy(o => System.Numerics.Vector2.Distance(o.Object.CanvasCenter, c.endPathDot.CanvasCenter))!;
+            Assert.True(System.Numerics.Vector2.Distance(under.Object.CanvasCenter, c.endPathDot.CanvasCenter) < 1, $"{what}: a marker between cells");
+            var color = Enumerable.Range(0, 3).Single(i => theme.GetCellColor(i) == c.endPathDotImage.Color);
+            Assert.True(bed.Paths!.GetPath(color)[^1].Id == under.Id, $"{what}: colour {color}'s marker on cell {under.Id}, off its path's end");
+            return under.Id;
+        });
+        Assert.Equal(end == -1 ? [] : [end], shown.ToArray());
+    }
+
     private static bool Near(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) < 12 && Math.Abs(a.Green - b.Green) < 12 && Math.Abs(a.Blue - b.Blue) < 12;
 }
