@@ -33,6 +33,9 @@ public static partial class BoardScreen
         var segments = Stretched("Segments", area);
         var heads = Stretched("Heads", area);
         var walls = Stretched("Walls", area);
+        // A wall bar runs two units past each end to close the joints between bars; at the board's edge it is cut
+        // flush, so no bar pokes out over the plate.
+        walls.AddComponent(new Mask());
         var dots = Stretched("Dots", area);
         var markers = Stretched("Markers", area);
         var top = Node("TopBorder", area, new Vector2(1000, 1000));

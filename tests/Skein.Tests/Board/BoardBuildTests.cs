@@ -63,6 +63,30 @@ public sealed class BoardBuildTests
     }
 
     [Fact]
+    public void AWallAtTheBoardsEdgeEndsFlushWithTheCells()
+    {
+        // Light theme: dark bars on a pale plate. The wall between cells 0 and 3 meets the board's left edge.
+        using var bed = new BoardBed(1080, 1920);
+        bed.Theme.Value = 1;
+        bed.Load("1,3,0|3,;2,5;6,7");
+        bed.Host.Step(2);
+        var wall = bed.View.ThemeController.GetWallColor().ToSKColor();
+        var cell = bed.Cell(0).Object;
+        var left = (int)MathF.Floor(bed.Host.Engine.Camera.CanvasToScreen(new System.Numerics.Vector2(cell.CanvasRect.XMin, 0)).X);
+        var y = (int)((cell.ScreenCenter.Y + bed.Cell(3).Object.ScreenCenter.Y) / 2);
+        static bool Near(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) < 24 && Math.Abs(a.Green - b.Green) < 24 && Math.Abs(a.Blue - b.Blue) < 24;
+
+        // Inside, the bar; outside, along the same line, only the frame and the plate, untouched by its end.
+        Assert.True(Near(bed.Host.PixelAt(left + 6, y), wall), "no wall inside the board");
+        var plate = bed.Host.PixelAt(left - 8, y);
+        for (var x = left - 4; x < left; x++)
+        {
+            Assert.True(Near(bed.Host.PixelAt(x, y), plate), $"the wall pokes out over the plate at {x - left} px");
+        }
+    }
+
+    [Fact]
     public void ObstaclesShowTheirTileInsteadOfTheBorder()
     {
         using var bed = new BoardBed();
