@@ -32,6 +32,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ARestartOrALaunchBeforeTheTutorialIsWonShowsItFromItsFirstStepAgain()
+    {
+        using var bed = new FlowBed().WaitStarted();
+        bed.Draw(Short);
+        bed.Manager.restartEvent.Invoke();
+        Assert.True(bed.Manager.CurrentGrid!.IsGridEmpty());
+        Assert.Equal([1L, 2L, 1L], bed.Events("ftue_part1").Select(e => (long)e.Parameters["step"]!));
+
+        bed.Relaunch(TimeSpan.FromMinutes(5));
+        Assert.True(bed.Manager.IsTutorialActive);
+        Assert.Equal("Tutorial", (string?)bed.Events("level_start")[^1].Parameters["mode"]);
+        Assert.Equal(1L, (long)bed.Events("ftue_part1")[^1].Parameters["step"]!);
+    }
+
+    [Fact]
     public void BreakingACompletedColourGoesBackToItsStep()
     {
         using var bed = new FlowBed().WaitStarted();
