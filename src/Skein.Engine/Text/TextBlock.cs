@@ -96,6 +96,8 @@ public sealed class TextBlock : IDisposable
     /// <summary>How many times the cached image was painted afresh.</summary>
     public int ImageRenderCount => image?.RenderCount ?? 0;
 
+    internal SKColorType? ImageColorType => image?.ColorType;
+
     public bool Fits => Layout.Fits;
 
     public void Paint(SKCanvas canvas, float x, float y, float opacity = 1, SKColor? color = null)

@@ -23,6 +23,9 @@ public sealed class TextImage : IDisposable
     /// <summary>How many times the image was painted afresh.</summary>
     public int RenderCount { get; private set; }
 
+    /// <summary>The pixel format of the kept image, if there is one.</summary>
+    internal SKColorType? ColorType => image?.ColorType;
+
     /// <summary>Paints <paramref name="layout"/> through the image; <paramref name="color"/> stands in for the style's colour.</summary>
     public void Paint(SKCanvas canvas, TextLayout layout, float x, float y, float opacity = 1, SKColor? color = null)
     {
@@ -88,7 +91,8 @@ public sealed class TextImage : IDisposable
         var height = (int)MathF.Ceiling(area.Height * sy);
         if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide)
             return;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // Kept in the format windows and the image cache use, so drawing it is a plain copy with no pixel conversion.
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (surface is null)
             return;
         surface.Canvas.Clear(SKColors.Transparent);

@@ -103,4 +103,30 @@ public class CacheTests
         Frame(1.4f);
         Assert.Equal(2, block.ImageRenderCount);
     }
+
+    [Fact]
+    public void TheCachedImageIsInTheWindowsPixelFormatAndKeepsItsColours()
+    {
+        using var block = new TextBlock { Text = "Red", Style = new TextStyle { Size = 80, Color = SKColors.Red }, Box = new SKSize(300, 120) };
+        using var surface = SKSurface.Create(new SKImageInfo(300, 120, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Black);
+        block.PaintCached(surface.Canvas, 0, 0);
+
+        Assert.Equal(SKImageInfo.PlatformColorType, block.ImageColorType);
+        using var picture = surface.Snapshot();
+        using var pixels = picture.PeekPixels();
+        var red = 0;
+        var blue = 0;
+        for (var y = 0; y < 120; y++)
+        {
+            for (var x = 0; x < 300; x++)
+            {
+                var c = pixels.GetPixelColor(x, y);
+                red += c is { Red: > 200, Green: < 60, Blue: < 60 } ? 1 : 0;
+                blue += c.Blue > 60 ? 1 : 0;
+            }
+        }
+        Assert.True(red > 300, $"only {red} red pixels");
+        Assert.Equal(0, blue);
+    }
 }
