@@ -18,6 +18,8 @@ public sealed class Card : Graphic
     private Color outlineColor = Color.Clear;
     private float outlineWidth;
     private Gradient? gradient;
+    private KeptKey<ShadowKey> shadowKey;
+    private KeptKey<GradientCardKey> gradientKey;
 
     public float CornerRadius { get => cornerRadius; set => Set(ref cornerRadius, Math.Max(0, value)); }
 
@@ -66,7 +68,7 @@ public sealed class Card : Graphic
         {
             // The gradient is a cached picture of the whole card, so painting it costs a blit.
             var key = new GradientCardKey(gradient, (int)MathF.Round(radius * context.RasterScale));
-            var image = context.Engine.Images.GetOrCreate(key, context.PixelSizeOf(rect), (gradient, radius * context.RasterScale), DrawGradientCard);
+            var image = context.Engine.Images.GetOrCreate(gradientKey.For(key), context.PixelSizeOf(rect), (gradient, radius * context.RasterScale), DrawGradientCard);
             fill.Shader = null;
             fill.Color = SKColors.White.WithAlpha((byte)Math.Clamp(alpha * 255, 0, 255));
             context.DrawImage(canvas, image, rect, fill);
@@ -94,7 +96,7 @@ public sealed class Card : Graphic
         var side = (2 * corner) + 2;
         var color = shadowColor.WithAlpha(1).ToSKColor();
         var key = new ShadowKey((int)MathF.Round(radius * k), (int)MathF.Round(shadowBlur * k), color);
-        var image = context.Engine.Images.GetOrCreate(key, new SKSizeI(side, side), (radius * k, shadowBlur * k, pad * k, color), DrawShadow);
+        var image = context.Engine.Images.GetOrCreate(shadowKey.For(key), new SKSizeI(side, side), (radius * k, shadowBlur * k, pad * k, color), DrawShadow);
         shadowPaint.Color = SKColors.White.WithAlpha((byte)Math.Clamp((int)MathF.Round(shadowColor.A * context.Alpha * 255), 0, 255));
         canvas.Save();
         SKRect target;

@@ -4,6 +4,11 @@ namespace Skein.Engine;
 
 public partial class Image
 {
+    private KeptKey<GradientKey> gradientKey;
+    private KeptKey<GradientKey> fillKey;
+    private KeptKey<GlowKey> glowKey;
+    private SKPaint? layerPaint;
+
     public override SKRect PaintBounds(SKRect rect) => material is GlowMaterial g ? SKRect.Inflate(rect, g.Radius, g.Radius) : rect;
 
     /// <summary>The image's shape filled with a gradient: cached per sprite, gradient and pixel size.</summary>
@@ -14,8 +19,8 @@ public partial class Image
             // Sliced shapes stretch, so the gradient is laid over them in a layer rather than cached with them.
             canvas.SaveLayer(rect, null);
             PaintSliced(canvas, context, rect, sprite!, look);
-            using var layerPaint = new SKPaint { BlendMode = SKBlendMode.SrcIn };
-            var fill = context.Engine.Images.GetOrCreate(new GradientKey(gradient, null), context.PixelSizeOf(rect), gradient, DrawGradient);
+            layerPaint ??= new SKPaint { BlendMode = SKBlendMode.SrcIn };
+            var fill = context.Engine.Images.GetOrCreate(fillKey.For(new GradientKey(gradient, null)), context.PixelSizeOf(rect), gradient, DrawGradient);
             context.DrawImage(canvas, fill, rect, layerPaint);
             canvas.Restore();
             return;
@@ -24,7 +29,7 @@ public partial class Image
         {
             rect = Fit(rect, sprite.Size.X / sprite.Size.Y);
         }
-        var image = context.Engine.Images.GetOrCreate(new GradientKey(gradient, sprite, look), context.PixelSizeOf(rect), (gradient, sprite, look), DrawShapedGradient);
+        var image = context.Engine.Images.GetOrCreate(gradientKey.For(new GradientKey(gradient, sprite, look)), context.PixelSizeOf(rect), (gradient, sprite, look), DrawShapedGradient);
         context.DrawImage(canvas, image, rect, paint);
     }
 
@@ -36,7 +41,7 @@ public partial class Image
         var pixels = context.PixelSizeOf(outer);
         var padPixels = pad * context.RasterScale;
         var key = new GlowKey(sprite, (int)MathF.Round(padPixels), look);
-        var image = context.Engine.Images.GetOrCreate(key, pixels, (sprite, padPixels, look), DrawGlow);
+        var image = context.Engine.Images.GetOrCreate(glowKey.For(key), pixels, (sprite, padPixels, look), DrawGlow);
         context.DrawImage(canvas, image, outer, paint);
     }
 

@@ -6,6 +6,7 @@ public partial class Image
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
     private readonly SKPaint paint = new() { IsAntialias = true };
+    private KeptKey<TintKey> tintKey;
 
     protected internal override void OnPaint(SKCanvas canvas, in PaintContext context)
     {
@@ -78,14 +79,14 @@ public partial class Image
     /// The sprite's raster with the tint (and greying) baked in. Drawing an image through a colour
     /// filter leaves Skia's fast blit, so each colour gets its own cached raster instead.
     /// </summary>
-    private static SKImage Tinted(ImageCache cache, Sprite s, SKSizeI size, Look look)
+    private SKImage Tinted(ImageCache cache, Sprite s, SKSizeI size, Look look)
     {
         var raster = s.Raster(cache, size);
         if (look.IsPlain)
         {
             return raster;
         }
-        return cache.GetOrCreate(new TintKey(s, look), size, (raster, look), static (c, sz, st) =>
+        return cache.GetOrCreate(tintKey.For(new TintKey(s, look)), size, (raster, look), static (c, sz, st) =>
         {
             using var p = new SKPaint { ColorFilter = st.look.CreateFilter() };
             c.DrawImage(st.raster, 0, 0, SKSamplingOptions.Default, p);
