@@ -28,7 +28,7 @@ public class SamplePictureTests
     {
         using var host = new HeadlessHost(SampleScreenApp.Create(), new HeadlessOptions { Width = 540, Height = 960 });
         host.Step(30);
-        host.Paint();
+        host.Repaint();
 
         host.Step(30);
 

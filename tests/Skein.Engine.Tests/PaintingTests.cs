@@ -63,7 +63,7 @@ public class PaintingTests
             s.Box("B" + i, new(i * 3, i * 5), new(30, 30), Red);
         }
         s.Host.Step();
-        s.Host.Paint().Dispose();
+        s.Host.Repaint();
         s.Host.Step(3);
         Assert.False(s.Host.LastFrameWantedPaint);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -74,6 +74,62 @@ public class PaintingTests
         s.Engine.Find("B3")!.AnchoredPosition = new Vector2(1, 1);
         s.Host.Step();
         Assert.True(s.Host.LastFrameWantedPaint);
+    }
+
+    [Fact]
+    public void FramesThatMoveTintedImagesCardsAndLabelsAllocateNothing()
+    {
+        using var s = new TestScene(540, 960);
+        var disc = Sprite.Procedural("disc", new(100, 100), static (c, r) =>
+        {
+            using var p = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            c.DrawOval(r, p);
+        }, Border.All(30));
+        var moving = new SceneObject("Moving", s.Root) { SizeDelta = new(800, 1400) };
+        var gradient = Gradient.Linear(Red, Blue, 90);
+        var looks = new Action<Image>[]
+        {
+            i => i.Color = Red,
+            i => i.Type = ImageType.Sliced,
+            i => i.Material = new GreyedMaterial { Brightness = 0.8f },
+            i => i.Material = new GradientMaterial(gradient),
+            i => (i.Type, i.Material) = (ImageType.Sliced, new GradientMaterial(gradient)),
+            i => i.Material = new GlowMaterial { Color = Blue, Radius = 20 },
+        };
+        for (var n = 0; n < looks.Length; n++)
+        {
+            var image = new SceneObject("Image" + n, moving) { AnchoredPosition = new(-250, 600 - (n * 220)), SizeDelta = new(200, 160) }
+                .AddComponent(new Image { Sprite = disc, Color = new Color(0.6f, 1, 0.6f) });
+            looks[n](image);
+        }
+        new SceneObject("Shadowed", moving) { AnchoredPosition = new(200, 400), SizeDelta = new(300, 200) }
+            .AddComponent(new Card { Color = Blue, ShadowBlur = 20 });
+        new SceneObject("Shaded", moving) { AnchoredPosition = new(200, 0), SizeDelta = new(300, 200) }
+            .AddComponent(new Card { Gradient = gradient, OutlineColor = Red, OutlineWidth = 4 });
+        new SceneObject("Caption", moving) { AnchoredPosition = new(200, -400), SizeDelta = new(300, 120) }
+            .AddComponent(new Label { Text = "Moving", FontSize = 50, Color = Red });
+        moving.AnchorTo(new Vector2(0, 200), 0.5f).SetLoops(-1, LoopType.Yoyo);
+        // Warm up over whole loops, so every whole-pixel position has been painted once.
+        for (var i = 0; i < 90; i++)
+        {
+            s.Host.Step();
+            s.Host.Repaint();
+        }
+
+        // The runtime may swap in recompiled code during any one window; an allocation per frame dirties them all.
+        var cleanWindows = 0;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 30; i++)
+            {
+                s.Host.Step();
+                s.Host.Repaint();
+            }
+            cleanWindows += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
+        }
+        Assert.True(s.Host.LastFrameWantedPaint);
+        Assert.True(cleanWindows >= 2, $"only {cleanWindows} of 3 windows of 30 frames allocated nothing");
     }
 
     [Fact]
@@ -89,6 +145,23 @@ public class PaintingTests
         Assert.Equal(2, draws);
         cache.Remove("glow");
         Assert.Equal(0, cache.Count);
+    }
+
+    [Fact]
+    public void APaintedPictureIsTheCallersOwnCopyAndKeepsItsFrame()
+    {
+        using var s = new TestScene(540, 960);
+        var box = s.Box("B", Vector2.Zero, new(400, 400), Red);
+        s.Host.Step();
+        var kept = s.Host.Paint();
+        box.Require<Image>().Color = Blue;
+        s.Host.Step();
+
+        Assert.Equal(SKColors.Blue, s.Host.PixelAt(270, 480));
+        Assert.Equal(SKColors.Red, kept.GetPixel(270, 480));
+        kept.Dispose();
+        s.Host.Resize(300, 600);
+        Assert.Equal(SKColors.Blue, s.Host.PixelAt(150, 300));
     }
 
     [Fact]
@@ -123,7 +196,7 @@ public class PaintingTests
         var halo = new SceneObject("Halo", s.Root) { AnchoredPosition = new(640, 0) }.AddComponent(new Counting { Reach = 200 });
         var near = new SceneObject("Near", s.Root).AddComponent(new Counting());
         s.Host.Step();
-        s.Host.Paint().Dispose();
+        s.Host.Repaint();
         Assert.Equal((0, 1, 1), (far.Paints, halo.Paints, near.Paints));
     }
 

@@ -4,27 +4,41 @@ namespace Skein.Headless;
 
 public sealed partial class HeadlessHost
 {
-    /// <summary>Paints the current frame into the host's picture and returns it.</summary>
+    /// <summary>
+    /// Paints the current frame and returns a copy of it that is the caller's to keep and dispose:
+    /// later paints do not change it. Use <see cref="Repaint"/> when only the painting matters.
+    /// </summary>
     public SKBitmap Paint()
     {
-        if (surface is null || surface.Canvas.DeviceClipBounds.Width != Width || surface.Canvas.DeviceClipBounds.Height != Height)
+        Repaint();
+        return picture!.Copy() ?? throw new InvalidOperationException("cannot copy the painted frame");
+    }
+
+    /// <summary>
+    /// Paints the current frame into the host's own picture, which is made once per window size
+    /// in the window's pixel format, so painting in place copies and allocates nothing.
+    /// </summary>
+    public void Repaint()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (picture is null || surface is null || picture.Width != Width || picture.Height != Height)
         {
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            picture?.Dispose();
+            picture = new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            surface = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes)
+                ?? throw new InvalidOperationException($"cannot make a {Width}x{Height} surface");
         }
         App.Paint(surface.Canvas);
         surface.Canvas.Flush();
         Paints++;
-        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        return bitmap;
     }
 
     /// <summary>The colour of one window pixel in a fresh paint of the current frame.</summary>
     public SKColor PixelAt(int x, int y)
     {
-        using var bitmap = Paint();
-        return bitmap.GetPixel(x, y);
+        Repaint();
+        return picture!.GetPixel(x, y);
     }
 
     /// <summary>Writes a PNG of the current frame, at another window size when one is given.</summary>
@@ -36,8 +50,8 @@ public sealed partial class HeadlessHost
         {
             Resize(width ?? w, height ?? h);
         }
-        using (var bitmap = Paint())
-        using (var data = bitmap.Encode(SKEncodedImageFormat.Png, 100))
+        Repaint();
+        using (var data = picture!.Encode(SKEncodedImageFormat.Png, 100))
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir is not null)

@@ -13,6 +13,7 @@ public sealed partial class HeadlessHost : IDisposable
     private readonly bool ownsDataDirectory;
     private readonly List<LogEntry> log = [];
     private SKSurface? surface;
+    private SKBitmap? picture;
     private bool disposed;
 
     public HeadlessHost(IHostedApp app, HeadlessOptions? options = null)
@@ -115,7 +116,7 @@ public sealed partial class HeadlessHost : IDisposable
             Frames++;
             if (LastFrameWantedPaint && Options.PaintEveryFrame)
             {
-                Paint();
+                Repaint();
             }
             ThrowOnLoggedExceptions();
             if (Platform.QuitRequested && !App.WantsQuit)
@@ -167,6 +168,7 @@ public sealed partial class HeadlessHost : IDisposable
         finally
         {
             surface?.Dispose();
+            picture?.Dispose();
             if (ownsDataDirectory)
             {
                 try

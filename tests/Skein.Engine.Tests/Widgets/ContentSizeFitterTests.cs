@@ -29,7 +29,7 @@ public class ContentSizeFitterTests
         Assert.Equal(240, content.Size.Y);
         Assert.Equal((0f, 50f, 300f, 140f), Placed(inner));
 
-        s.Host.Paint().Dispose();
+        s.Host.Repaint();
         var before = GC.GetAllocatedBytesForCurrentThread();
         s.Host.Step(3);
         Assert.False(s.Host.LastFrameWantedPaint);

@@ -38,7 +38,7 @@ public class WidgetShowcaseTests
         var screen = new Showcase(s.Root);
         s.Player.Step(4);
         Assert.False(screen.Confetti.IsAlive);
-        s.Host.Paint().Dispose();
+        s.Host.Repaint();
         var before = GC.GetAllocatedBytesForCurrentThread();
         s.Host.Step(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

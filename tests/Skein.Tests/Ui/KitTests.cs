@@ -169,7 +169,7 @@ public class KitTests
             return screen;
         });
         bed.Host.StepSeconds(1);
-        bed.Host.Paint();
+        bed.Host.Repaint();
 
         long allocated = 0;
         for (var i = 0; i < 60; i++)
