@@ -13,6 +13,8 @@ public sealed class CompositionTests
     {
         using var host = HeadlessHost.Start(GameComposition.Compose);
         host.StepSeconds(1);
+        // The log file is appended from a background writer; wait until what was logged so far is on disk.
+        Assert.True((Zarnel.Core.Log.Output as Zarnel.Core.LogFile)?.Flush(TimeSpan.FromSeconds(5)), "the log reaches the disk");
 
         var log = File.ReadAllLines(Path.Combine(host.Context.DataDirectory, ZarnelRuntime.LogFileName));
         Assert.Contains(log, l => l.StartsWith("Skein ", StringComparison.Ordinal));

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Skein.Authored;
 using Skein.Headless;
 using Zarnel.Ads;
+using Zarnel.Storage;
 
 namespace Skein.Tests.Composition;
 
@@ -28,6 +29,9 @@ public sealed class ServiceStartTests : IDisposable
         using (var host = HeadlessHost.Start(GameComposition.Compose, new HeadlessOptions { DataDirectory = data }))
         {
             host.StepSeconds(12);
+            // Preferences reach the disk from a background writer, which may not have had a turn yet.
+            new TestPlayer(host).WaitForBackground(() => Preferences() is var p && p.ContainsKey(CollectiblesDeadline) && p.ContainsKey(JigsawDeadline),
+                10, "the event deadlines to be written");
             first = Preferences();
 
             // An hour on, a fresh start would give each event a later deadline; a kept one stays put.
@@ -53,6 +57,22 @@ public sealed class ServiceStartTests : IDisposable
         Assert.Equal(("2", "7"), (last[AdsKeys.HighCpmImpressionsShown], last[AdsKeys.LastProgressLevel]));
     }
 
-    private Dictionary<string, string> Preferences() =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(data, "preferences.json")))!;
+    /// <summary>
+    /// The preferences on disk. A save moves the old file aside before renaming the new one into place, so for a
+    /// moment only the previous copy is there; that is what a start would load, and so what is read then.
+    /// </summary>
+    private Dictionary<string, string> Preferences()
+    {
+        try
+        {
+            return Read(PreferenceFile.FileName);
+        }
+        catch (FileNotFoundException)
+        {
+            return Read(PreferenceFile.PreviousName);
+        }
+    }
+
+    private Dictionary<string, string> Read(string name) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(data, name)))!;
 }

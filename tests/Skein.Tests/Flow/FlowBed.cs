@@ -80,6 +80,8 @@ internal sealed class FlowBed : IDisposable
     /// <summary>The lines of the game's log file.</summary>
     public string[] LogLines()
     {
+        // The log file is appended from a background writer; wait until what was logged so far is on disk.
+        (Zarnel.Core.Log.Output as Zarnel.Core.LogFile)?.Flush(TimeSpan.FromSeconds(5));
         using var file = new FileStream(Path.Combine(data, ZarnelRuntime.LogFileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(file).ReadToEnd().Split('\n');
     }
