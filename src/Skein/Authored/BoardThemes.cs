@@ -184,7 +184,8 @@ public static class BoardThemes
             hintAmountText = p.HintAmount,
             hintAmountButtonRegularMode = p.RegularAccent,
             hintAmountButtonFreeMode = p.FreeAccent,
-            autoCompleteBackground = p.RegularAccent,
+            // A soft accent, so that the caption keeps the level text's colour and reads in both themes.
+            autoCompleteBackground = p.RegularAccent.WithAlpha(0.5f),
             timeTrialTimer = p.Timer,
             homeButton = Icon("home", p.Ink, Icons.Home),
             settingsButton = Icon("settings", p.Ink, Icons.Settings),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Skein.Engine;
 using Skein.Managers;
 using Skein.Packs;
 using Zarnel.Core;
@@ -74,6 +75,7 @@ public sealed partial class ViewController
                 break;
         }
         hud.gridSizeText.Text = string.Create(CultureInfo.InvariantCulture, $"{columns}x{rows}");
+        MirrorRows(LocalizationSystem.IsMarkedRightToLeft(hud.levelText.Text));
         hud.tutorialText.Object.SetActive(false);
         hud.tutorialHand.Object.SetActive(false);
         hud.tutorialCircle.Object.SetActive(false);
@@ -145,6 +147,18 @@ public sealed partial class ViewController
         {
             hud.tutorialHand.Object.SetActive(true);
             hud.tutorialCircle.Object.SetActive(true);
+        }
+    }
+
+    /// <summary>The caption rows run from the right in a right-to-left language, so that each icon leads its caption.</summary>
+    private void MirrorRows(bool rightToLeft)
+    {
+        foreach (var caption in (ReadOnlySpan<Label>)[hud.levelText, hud.modeText, hud.difficultyText])
+        {
+            if (caption.Object.Parent?.GetComponent<HorizontalLayoutGroup>() is { } row)
+            {
+                row.ReverseArrangement = rightToLeft;
+            }
         }
     }
 

@@ -1,5 +1,6 @@
 using Skein.Engine;
 using Skein.Packs;
+using Zarnel.Storage;
 
 namespace Skein.Tests.Board;
 
@@ -58,6 +59,21 @@ public sealed class HudLayoutTests
         bed.Host.StepSeconds(7.5f);
         Assert.True(hud.timeTrialTimerBkg.Object.ActiveSelf);
         AssertApart(hud.timeTrialTimerBkg.Object, hud.boardBkg.Object, auto, hud.levelTextBkg.Object, hud.modeText.Object);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, false)]
+    [InlineData(SystemLanguage.Arabic, true)]
+    public void InARightToLeftLanguageTheCaptionRowsRunFromTheRight(SystemLanguage language, bool fromTheRight)
+    {
+        using var bed = new BoardBed(language: language);
+        HudTests.Select(bed, PackTypes.Hard, 30);
+        bed.Load(Tall);
+        bed.Host.Step();
+        var hud = bed.View.hud;
+        Assert.Equal(fromTheRight, hud.levelText.Object.CanvasCenter.X > hud.levelNbText.Object.CanvasCenter.X);
+        Assert.Equal(fromTheRight, hud.modeIcon.Object.CanvasCenter.X > hud.modeText.Object.CanvasCenter.X);
+        Assert.Equal(fromTheRight, hud.difficultyIcon.Object.CanvasCenter.X > hud.gridSizeText.Object.CanvasCenter.X);
     }
 
     private static void AssertApart(SceneObject subject, params SceneObject[] others)
