@@ -1,4 +1,5 @@
 using Skein.Board;
+using Skein.Engine;
 using Skein.Engine.Hosting;
 using Skein.Game;
 using SkiaSharp;
@@ -209,6 +210,24 @@ public sealed class BoardDrawingTests
             return under.Id;
         });
         Assert.Equal(end == -1 ? [] : [end], shown.ToArray());
+    }
+
+    [Fact]
+    public void TouchingAHintedPathAgainWhileItShakesLeavesEveryPartWhereItWas()
+    {
+        using var bed = new BoardBed();
+        bed.Load(Turn);
+        bed.Paths!.HintPath();
+        bed.Host.StepSeconds(0.6f);
+        var parts = new[] { bed.Cell(0).path.Object, bed.Cell(1).path.Object, bed.Cell(0).startingPoint.Object, bed.Cell(7).startingPoint.Object };
+        var rest = parts.Select(p => p.AnchoredPosition).ToArray();
+
+        // Two quick presses on the locked path, the second while the first shake still runs.
+        bed.Player.Tap(bed.Cell(1).background.Object);
+        Assert.Contains(parts, p => p.IsTweening());
+        bed.Player.Tap(bed.Cell(4).background.Object);
+        bed.Host.StepSeconds(0.6f);
+        Assert.Equal(rest, parts.Select(p => p.AnchoredPosition).ToArray());
     }
 
     private static bool Near(SKColor a, SKColor b) =>
