@@ -1,11 +1,13 @@
 using Skein.Board;
+using Skein.Engine;
 using Skein.Game;
 
 namespace Skein.Tests.Playing;
 
 /// <summary>
 /// What must hold between any two player actions in the game: every colour's cells form one path from one of its
-/// dots that crosses no wall or obstacle, and the board screen shows exactly those cells and that path's segments.
+/// dots that crosses no wall or obstacle, and the board screen shows exactly those cells and that path's segments,
+/// with an end marker only where a path ends.
 /// </summary>
 /// <remarks>
 /// The path's order is read from the screen's segments: from a dot, each shown segment must lead to the next cell
@@ -47,6 +49,43 @@ internal static class BoardScreenRules
             if (CheckColour(grid, view, color, dragging) is { } failure)
             {
                 return failure;
+            }
+        }
+
+        return CheckEndMarkers(grid, view, dragging);
+    }
+
+    // A settled end marker (shown and no longer growing or shrinking) hangs from a cell whose segment leads to the
+    // end of that cell's path, and is drawn there: on a covered cell of the same colour that nothing leaves, bar a
+    // drag's ghost toward the free dot.
+    private static string? CheckEndMarkers(Grid grid, ViewController view, bool dragging)
+    {
+        foreach (var host in view.CellComponents)
+        {
+            var marker = host.endPathDot;
+            if (!marker.ActiveInHierarchy || marker.IsTweening())
+            {
+                continue;
+            }
+
+            var color = grid.GetCell(host.Id).GetColorId();
+            var head = host.IsPathVisible() ? Step(grid, host.Id, host.GetPathDirection()) : null;
+            if (color == -1 || head is null)
+            {
+                return $"an end marker shows on {host.Id}, which {(color == -1 ? "no path covers" : "no segment leaves")}";
+            }
+
+            var under = view.GetCell(head.Value);
+            if (System.Numerics.Vector2.Distance(under.Object.CanvasCenter, marker.CanvasCenter) > 1)
+            {
+                return $"the end marker hung from {host.Id} is not drawn on {head}, where its segment ends";
+            }
+
+            var ghost = dragging && under.IsPathVisible() && Step(grid, head.Value, under.GetPathDirection()) is { } toward
+                && grid.GetCell(toward).GetStartingPointColorId() == color && grid.GetCell(toward).GetColorId() == -1;
+            if (grid.GetCell(head.Value).GetColorId() != color || (under.IsPathVisible() && !ghost))
+            {
+                return $"colour {color}'s end marker is drawn on {head}, which is not where its path ends";
             }
         }
 
