@@ -33,6 +33,19 @@ internal static class BoardScreenRules
                 return $"empty cell {cell.Id} shows a {shown.GetPathDirection()} segment";
             }
 
+            // The square's tint and the segment's colour are those of the colour on the cell, not of one before it.
+            var theme = view.ThemeController;
+            var tint = color == -1 ? shown.DefaultBackground : theme.GetCellBackgroundColor(color);
+            if (shown.background.Color != tint)
+            {
+                return $"cell {cell.Id} of colour {color} is tinted {shown.background.Color}, not {tint}";
+            }
+
+            if (shown.IsPathVisible() && shown.path.Color.WithAlpha(1) != theme.GetCellColor(color))
+            {
+                return $"cell {cell.Id} of colour {color} shows a segment in {shown.path.Color}";
+            }
+
             if (color != -1 && cell.HasObstacle)
             {
                 return $"colour {color} covers obstacle {cell.Id}";
