@@ -57,10 +57,15 @@ public sealed partial class GameManager
         if (path.Cells is { } cells)
         {
             paths.StartAutoComplete(path.ColorId);
+
+            // Each cell is due a fixed interval after the one before it on one schedule, so that the frames a
+            // cell waits past its due time do not add up along a long path.
+            var due = Time.SinceStart;
             foreach (var cell in cells)
             {
                 paths.AutoCompleteCell([cell], path.ColorId, showParticle);
-                yield return Wait.Seconds(AutoCompleteCellInterval);
+                due += AutoCompleteCellInterval;
+                yield return Wait.Until(() => Time.SinceStart >= due - 1e-5);
             }
 
             paths.FinishAutoComplete();

@@ -52,6 +52,32 @@ public sealed class AutoCompleteTests
     }
 
     [Fact]
+    public void ALongLastColourKeepsToItsCellIntervalWithoutFallingBehind()
+    {
+        // Colour 0 is two cells; colour 1 snakes through the other fourteen, ending on cell 14.
+        using var bed = new FlowBed("""{"ftue_part1_variant": 0}""").WaitStarted();
+        Assert.True(bed.Play(PackTypes.Regular, "9,4,,;12,13;0,1,2,3,7,6,5,4,8,9,10,11,15,14"));
+        var grid = bed.Manager.CurrentGrid!;
+        bed.Manager.hintEvent.Invoke();
+
+        var frame = bed.Host.FrameSeconds;
+        float? first = null;
+        var frames = 0;
+        while (grid.GetCell(14).GetColorId() != 1 && frames++ < 120)
+        {
+            bed.Host.Step();
+            if (first is null && grid.GetCell(0).GetColorId() == 1)
+            {
+                first = frames * frame;
+            }
+        }
+
+        // Cell k is due (k - 1) x 0.055 s after the first; each may wait for the next frame, but the delays do not add up.
+        Assert.NotNull(first);
+        Assert.InRange((frames * frame) - first!.Value, (13 * 0.055f) - 0.001f, (13 * 0.055f) + frame + 0.001f);
+    }
+
+    [Fact]
     public void WithTheManualTriggerTheLastColourWaitsForTheButtonAndStartsTheFrameAfterItsPress()
     {
         using var bed = new FlowBed("""{"ftue_part1_variant": 0, "autocompletion_manual_trigger": true}""").WaitStarted();
