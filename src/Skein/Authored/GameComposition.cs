@@ -62,6 +62,7 @@ public static partial class GameComposition
         player.dataVariables.AddRange(events.SavedVariables);
         var flow = new FlowAssets(services, shipped);
         player.dataVariables.AddRange(flow.SavedVariables);
+        player.dataVariables.AddRange(ComposeMenus(engine, services, shipped, events).SavedVariables);
 
         var handle = new GameHandle
         {

@@ -1,0 +1,101 @@
+using Skein.Authored;
+using Skein.Packs;
+using Skein.Screens.MainMenu;
+using Skein.Tests.Flow;
+
+namespace Skein.Tests.Screens;
+
+[Collection("Progression")]
+public sealed class MainMenuTests
+{
+    private const string Modes = "MainMenu/Content/Body/Modes/";
+
+    [Fact]
+    public void PlayStartsTheRegularLevelAtThePlayersPosition()
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "12"}""");
+        Assert.Equal("Level 12", Caption(bed, "Play"));
+
+        bed.Player.Tap(Modes + "Play");
+        bed.Player.WaitUntil(() => bed.Game.Manager is { IsLevelBuilt: true }, 10, "the level's board");
+        Assert.Equal("Gameplay", bed.State);
+        Assert.Equal(PackTypes.Regular, bed.Manager.RawLevelData!.PackType);
+        Assert.Equal(12, bed.Manager.RawLevelData.LevelNb);
+    }
+
+    [Theory]
+    [InlineData(Modes + "FreePlay", "FreeMode")]
+    [InlineData(Modes + "Puzzles", "Daily")]
+    [InlineData(Modes + "TimeTrial", "TimeTrial")]
+    [InlineData("MainMenu/Content/Body/TitleBar/Ranks", "Ranks")]
+    [InlineData("MainMenu/Content/Body/TitleBar/Settings", "Settings")]
+    public void EachButtonOpensItsMode(string button, string state)
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "20"}""");
+        bed.Player.Tap(button);
+        bed.Host.Step();
+        Assert.Equal(state, bed.State);
+        Assert.False(bed.Game.IsLevelActive.Value);
+    }
+
+    [Fact]
+    public void TheRankCardOpensTheLadderAndEndsItsPulseForGood()
+    {
+        using var bed = MenuBed.Open();
+        var pulse = bed.Player.Find("MainMenu/Content/Body/Progression/Badge/Pulse");
+        Assert.True(pulse.ActiveSelf);
+
+        bed.Player.Tap("MainMenu/Content/Body/Progression");
+        bed.Host.Step();
+        Assert.Equal("Ranks", bed.State);
+        Assert.False(pulse.ActiveSelf);
+        Assert.Equal("True", bed.Preference("PlayerData_ProgressionTutorial"));
+
+        bed.Game.States.MainMenu.Activate();
+        bed.Player.Step(1);
+        Assert.False(pulse.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("3", false)]
+    [InlineData("8", true)]
+    public void TheTimeTrialOpensAtItsUnlockLevel(string regular, bool open)
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "{{regular}}"}""");
+        var button = bed.Player.Find(Modes + "TimeTrial").GetComponent<TimeTrialMenuButton>()!;
+        Assert.Equal(open, button.isUnlocked);
+        Assert.Equal(!open, Shown(bed, Modes + "TimeTrial/Disc/Padlock"));
+        Assert.Equal(open, Shown(bed, Modes + "TimeTrial/Disc/Icon"));
+        Assert.False(Shown(bed, Modes + "TimeTrial/Tooltip"));
+
+        bed.Player.Tap(Modes + "TimeTrial");
+        bed.Host.Step();
+        Assert.Equal(open ? "TimeTrial" : "MainMenu", bed.State);
+    }
+
+    [Fact]
+    public void WithTheTimeTrialSwitchedOffItsButtonIsGone()
+    {
+        using var bed = MenuBed.Open("""{"ftue_part1_variant": 0, "time_trial_enabled": false}""");
+        Assert.False(Shown(bed, Modes + "TimeTrial"));
+    }
+
+    [Theory]
+    [InlineData("1", "rank_Beginner", true)]
+    [InlineData("60", "rank_Trained", true)]
+    [InlineData("5011", "rank_ChosenOne", false)]
+    public void TheRankWidgetNamesTheRankAndHidesTheNextOneAtTheTop(string regular, string key, bool next)
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "{{regular}}"}""");
+        var body = "MainMenu/Content/Body/Progression/Texts/";
+        Assert.Equal(key, bed.Player.Find(body + "Heading").GetComponent<Skein.Ui.LocalizedText>()!.Key);
+        Assert.Equal(next, Shown(bed, body + "NextRank"));
+    }
+
+    /// <summary>Whether the object at <paramref name="path"/> (from the menu's root) is switched on.</summary>
+    internal static bool Shown(FlowBed bed, string path) =>
+        bed.Host.Engine.Find("MainMenu")!.Find(path["MainMenu/".Length..]) is { ActiveSelf: true };
+
+    private static string Caption(FlowBed bed, string card) =>
+        bed.Player.Find(Modes + card + "/Texts/Caption").GetComponent<Skein.Engine.Label>()!.Text;
+}
