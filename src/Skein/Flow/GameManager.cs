@@ -239,12 +239,18 @@ public sealed partial class GameManager : Component
     }
 
     // The back key does what the board's home button does while a level is played and no popup covers it;
-    // otherwise it goes on to the framework's back handling.
+    // otherwise it goes on to the framework's back handling. The first-run tutorial has no home button, so there
+    // the key does nothing: leaving it would leave the player's first level counted twice.
     private bool OnBackKey()
     {
         if (!isLevelActive.Value || main.System.CurrentState is UIStatePopup)
         {
             return false;
+        }
+
+        if (packType == PackTypes.Tutorial)
+        {
+            return true;
         }
 
         BackButtonAction();

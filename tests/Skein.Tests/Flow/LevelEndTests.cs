@@ -60,6 +60,19 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void TheBackKeyDoesNothingInTheFirstRunTutorialWhichHasNoHomeButton()
+    {
+        using var bed = new FlowBed().WaitStarted();
+        Assert.True(bed.Manager.IsLevelBuilt);
+        bed.Player.Press(Skein.Engine.Hosting.Key.Escape);
+        bed.Host.Step(2);
+
+        Assert.True(bed.Manager.IsLevelBuilt);
+        Assert.Equal("Gameplay", bed.State);
+        Assert.Empty(bed.Events("level_end"));
+    }
+
+    [Fact]
     public void ASecondStartWhileALevelIsBuiltIsIgnored()
     {
         using var bed = new FlowBed(Returning).WaitStarted();
