@@ -38,6 +38,29 @@ public sealed class CountdownTests
         Assert.Equal(view.ThemeController.GetTimeTrialTimerTextColor(), hud.timeTrialTimer.Color);
     }
 
+    [Fact]
+    public void ALanguageChangeAddsNoPauseListenerSoLeavingTheLevelLeavesTheCountdownAlone()
+    {
+        using var bed = new BoardBed();
+        HudTests.Select(bed, PackTypes.TimeTrial, 30);
+        bed.Load("1,3,,;0,1;6,7");
+        bed.View.InitTimer(60, () => { });
+        bed.View.RedrawHudAfterLanguageChanged(null);
+        bed.View.RedrawHudAfterLanguageChanged(null);
+
+        // A popup pauses the count and the gameplay state resumes it, through one listener each.
+        var popup = new Zarnel.UI.UIStatePopup { name = "Popup", _system = bed.UI };
+        popup.Activate();
+        Assert.False(bed.Timer.IsRunning);
+        bed.GameState.Activate();
+        Assert.True(bed.Timer.IsRunning);
+
+        bed.View.ClearView();
+        popup.Activate();
+        bed.GameState.Activate();
+        Assert.False(bed.Timer.IsRunning, "a listener left behind restarted the countdown of a level no longer built");
+    }
+
     [Theory]
     [InlineData(PackTypes.TimeTrial, true)]
     [InlineData(PackTypes.Regular, false)]
