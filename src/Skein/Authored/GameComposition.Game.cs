@@ -126,6 +126,7 @@ public static partial class GameComposition
         handle.Manager = manager;
         handle.StartLogic = start;
         BuildMenus(parts);
+        BuildLevelEndScreens(parts);
     }
 
     // The bad-level notice sits over everything in the scene and lets every press through.

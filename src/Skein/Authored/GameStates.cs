@@ -24,6 +24,7 @@ public sealed class GameStates
         NoConnection = Popup("NoConnection");
         NoAds = Popup("NoAds");
         Settings = Popup("Settings");
+        Reward = Popup("Reward");
     }
 
     /// <summary>The board screen's state.</summary>
@@ -56,6 +57,9 @@ public sealed class GameStates
     public UIStatePopup NoAds { get; }
 
     public UIStatePopup Settings { get; }
+
+    /// <summary>The gift box of a completed reward stage.</summary>
+    public UIStatePopup Reward { get; }
 
     public static GameStates Create(UISystem ui) => new(ui);
 }

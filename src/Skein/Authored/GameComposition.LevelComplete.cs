@@ -1,0 +1,91 @@
+using Skein.Ads;
+using Skein.Engine;
+using Skein.Screens.LevelComplete;
+using Skein.Screens.Rewards;
+using Skein.Ui;
+using Zarnel.RemoteConfig;
+using Zarnel.Storage;
+using Zarnel.UI;
+
+namespace Skein.Authored;
+
+public static partial class GameComposition
+{
+    /// <summary>The level-complete screen and the gift box popup over it, on their own layer above the board.</summary>
+    private static void BuildLevelEndScreens(GameSceneParts parts)
+    {
+        var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
+        var root = new SceneObject("LevelEnd");
+        root.AddComponent(new Canvas { SortingOrder = 20 });
+        root.AddComponent(new UiKit { Texts = new FrameworkTexts(services.Localization), ThemeIndex = flow.ThemeIndex, Language = services.Language });
+
+        UI_Win? win = null;
+        var (winRoot, winParts) = LevelCompleteTree.Build(root, () => win?.OnNextLevelStart(), () => win?.ReturnButtonAction(), () => win?.SkipToLevelButtonAction());
+        var onReward = new Zarnel.Core.ArgsEvent { name = "RewardEvent" };
+        win = winRoot.AddComponent(new UI_Win
+        {
+            uiSystem = services.UI,
+            activeStates = [states.Win],
+            _transition = new FadeTransition { duration = 0.25f },
+            playerProgress = progression.Progress,
+            ranks = progression.Ranks,
+            packManager = handle.Packs,
+            regularPackData = progression.Regular,
+            dailyData = progression.Daily,
+            weeklyData = progression.Weekly,
+            onLevelStartEvent = flow.StartLevel,
+            onRewardEvent = onReward,
+            rewardState = states.Reward,
+            gameplayState = states.Gameplay,
+            main = states.MainMenu,
+            daily = states.Daily,
+            weekly = states.Weekly,
+            freeMode = states.FreeMode,
+            timeTrial = states.TimeTrial,
+            skipToLevel = progression.SkipToLevel,
+            skipToLevelEnabled = RemoteSwitch("skipToLevelEnabled", services),
+            localize = (key, args) => services.Localization.Localize(key, Zarnel.Localization.TextCase.AsIs, args),
+            parts = winParts,
+            adsSystem = parts.Adverts.System,
+            adConfig = parts.Adverts.Config,
+            mrecEnabled = RemoteSwitch("mrecEnabled", services),
+            interstitialsHander = new InterstitialsAdsHandler
+            {
+                name = "InterstitialsLevelComplete",
+                _adsSystem = parts.Adverts.System,
+                counter = new IntVariable { key = "InterstitialsLevelComplete", name = "InterstitialsLevelComplete" },
+            },
+            adSource = "level_complete",
+        });
+
+        RewardPopupTree.Build(root, new RewardPopupWiring
+        {
+            UISystem = services.UI,
+            State = states.Reward,
+            NextState = states.Win,
+            OnReward = onReward,
+            Pending = progression.Pending,
+            DefaultReward = progression.HintReward,
+            DefaultAmount = new IntVariable_Configurable { key = "defaultRewardAmount", name = "defaultRewardAmount", _defaultValue = 1, _onFetch = services.OnRemoteConfigFetched },
+            Packs = handle.Packs,
+            ThemeIndex = flow.ThemeIndex,
+            ThemedResourceKey = StorageKeys.Hints,
+            DoubleButton = (button, badge) => button.AddComponent(new DoubleRewardButton
+            {
+                adsIconRoot = badge,
+                adsSystem = parts.Adverts.System,
+                uiSystem = services.UI,
+                stateToReactTo = states.Reward,
+                adsCounter = new IntVariable { key = "DoubleRewardAdsCounter", name = "DoubleRewardAdsCounter" },
+                adSource = "double_reward",
+                noAds = states.NoAds,
+                adConfig = parts.Adverts.Config,
+                internetReachability = services.Connectivity,
+                noConnectionState = states.NoConnection,
+            }),
+        });
+    }
+
+    private static BoolVariable_Configurable RemoteSwitch(string key, Zarnel.ZarnelServices services) =>
+        new() { key = key, name = key, _onFetch = services.OnRemoteConfigFetched };
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Skein.Ads;
+using Skein.Game;
+using Skein.Packs;
+using Skein.Progress;
+using Zarnel.Ads;
+using Zarnel.Audio;
+using Zarnel.Core;
+using Zarnel.RemoteConfig;
+using Zarnel.UI;
+
+namespace Skein.Screens.LevelComplete;
+
+/// <summary>
+/// The level-complete screen: the progress panel of the mode just played, the ranks line, a celebration, one step of
+/// the mode's reward track (with the gift box when a stage is done), and the buttons that lead on.
+/// </summary>
+public sealed partial class UI_Win : UIBehaviour
+{
+    public required PlayerProgress playerProgress { get; init; }
+
+    public required Ranks ranks { get; init; }
+
+    public required PackManager packManager { get; init; }
+
+    public required PackData regularPackData { get; init; }
+
+    public required DailyPuzzleData dailyData { get; init; }
+
+    public required WeeklyPuzzleData weeklyData { get; init; }
+
+    public required ArgsEvent onLevelStartEvent { get; init; }
+
+    public required ArgsEvent onRewardEvent { get; init; }
+
+    /// <summary>The gift box's state; the sequence waits while it, or a popup over it, is open.</summary>
+    public required UIStateBase rewardState { get; init; }
+
+    /// <summary>The board screen's state, opened by Next and Skip.</summary>
+    public required UIStateBase gameplayState { get; init; }
+
+    public required UIState main { get; init; }
+
+    public required UIState daily { get; init; }
+
+    public required UIState weekly { get; init; }
+
+    public required UIState freeMode { get; init; }
+
+    public required UIState timeTrial { get; init; }
+
+    public required SkipToLevelJSON_ConfigVariable skipToLevel { get; init; }
+
+    public required BoolVariable_Configurable skipToLevelEnabled { get; init; }
+
+    public required Func<string, object[], string> localize { get; init; }
+
+    public required WinScreenParts parts { get; init; }
+
+    public AdsSystem? adsSystem { get; init; }
+
+    public ZarnelGameConfig_Ads? adConfig { get; init; }
+
+    public BoolVariable_Configurable? mrecEnabled { get; init; }
+
+    public InterstitialsAdsHandler? interstitialsHander { get; init; }
+
+    public string adSource { get; init; } = "level_complete";
+
+    public UIStateBase? reviewState { get; init; }
+
+    public UIStateBase? feedbackState { get; init; }
+
+    public Action? askForReview { get; init; }
+
+    public UIStateBase? dailyPuzzleCompletedState { get; init; }
+
+    public AudioData? openSfx { get; init; }
+
+    public AudioData? progressBarSfx { get; init; }
+
+    public int currentLevelNumber { get; private set; }
+
+    public int totalLevelsInPacks { get; private set; }
+
+    public int levelsInCurrentPack { get; private set; }
+
+    public bool showDailySummary { get; private set; }
+
+    /// <summary>The end sequence has reached its buttons.</summary>
+    public bool ButtonsShown { get; private set; }
+
+    private bool waitForReview;
+    private PackTypes Mode => packManager.PackType;
+
+    public bool ShowMRECs => mrecEnabled is { Value: true } && adsSystem is { MRecAds.IsLoaded: true } && adConfig is { } c && c.currentLevel.Value >= c.data.mrec_start;
+
+    public override void ActivateContent()
+    {
+        base.ActivateContent();
+        ButtonsShown = false;
+        parts.Content.OffsetMin = Vector2.Zero;
+        parts.Content.OffsetMax = Vector2.Zero;
+        openSfx?.Play();
+        ResetLook();
+        if (ShowMRECs)
+        {
+            ShowMRECLayout();
+        }
+        else
+        {
+            HideMRECLayout();
+        }
+
+        // Every showing starts from an empty set of markers, however the last one was left.
+        Dispose();
+        PrepareMode();
+        currentLevelNumber = playerProgress.GetProgress(Mode, packManager.PackDifficulty).Value;
+        totalLevelsInPacks = packManager.SelectedPacks.Sum(static p => p.LevelsCount);
+        levelsInCurrentPack = CalculateLevelsInPack(currentLevelNumber - 1);
+        SetButtons();
+        SetRanksUI();
+        ShowPanels();
+        StartRoutine(EndSequence());
+    }
+
+    public override void DeactivateContent()
+    {
+        parts.CupParticle.Stop(clear: true);
+        base.DeactivateContent();
+    }
+
+    public void ShowMRECLayout()
+    {
+        adsSystem?.MRecAds.Show();
+        parts.MrecAdRectangle.LocalScale = Vector2.One;
+        var tall = Engine.Screen.CanvasSize.Y / Engine.Screen.CanvasSize.X > 1.7777778f;
+        var s = tall ? 1f : 0.7f;
+        parts.Bottom.LocalScale = new(s, s);
+        parts.Top.LocalScale = new(s, s);
+    }
+
+    public void HideMRECLayout()
+    {
+        adsSystem?.MRecAds.Hide();
+        parts.MrecAdRectangle.LocalScale = new(1, 0);
+    }
+
+    // The look every showing starts from: decorations folded away, no skip offer, the sparks at their start.
+    private void ResetLook()
+    {
+        parts.Ribbon.LocalScale = Vector2.Zero;
+        parts.FeatherLeft.LocalScale = parts.FeatherLeft.LocalScale with { Y = 0 };
+        parts.FeatherRight.LocalScale = parts.FeatherRight.LocalScale with { Y = 0 };
+        parts.SkipLevelRoot.SetActive(false);
+        parts.StarsParticle.Object.AnchoredPosition = new(-330, -40);
+    }
+}

@@ -1,0 +1,86 @@
+using Skein.Packs;
+
+namespace Skein.Tests.Screens;
+
+/// <summary>The level-complete screen as a player meets it after a win: its panel, its buttons and where they lead.</summary>
+[Collection("Progression")]
+public sealed class LevelCompleteTests
+{
+    [Fact]
+    public void NextAfterARegularWinStartsTheFollowingRegularLevel()
+    {
+        using var bed = new LevelEndBed();
+        var game = bed.Flow.Game;
+        var position = game.Progression.Progress.RegularPosition;
+        game.Progression.Regular.Select(game.Packs, position);
+        Assert.True(game.StartFromPacks(position));
+        bed.Flow.Host.Step();
+        bed.WinByDrags();
+        bed.WaitForButtons();
+
+        Assert.False(bed.Flow.Player.Exists(LevelEndBed.Return));
+        Assert.Equal(1, bed.Markers("RegularModeRewards"));
+        bed.Flow.Player.Tap(LevelEndBed.Next);
+        bed.Flow.Host.Step(2);
+
+        Assert.Equal("Gameplay", bed.Flow.State);
+        var started = Skein.Game.Level.LoadLevel(game.Packs.SelectedPacks, position + 1);
+        Assert.Equal(started.Paths.Select(p => p.PathValues), bed.Flow.Manager.CurrentGrid!.Level.Paths.Select(p => p.PathValues));
+        Assert.Equal(2, bed.Flow.Events("level_start").Count);
+    }
+
+    [Theory]
+    [InlineData(PackTypes.Beginner, PackDifficulty.Beginner, "FreeMode")]
+    [InlineData(PackTypes.TimeTrial, PackDifficulty.Hard, "TimeTrial")]
+    public void PastTheLastLevelOfItsPacksAFreeModeOffersReturnToItsMenu(PackTypes type, PackDifficulty difficulty, string menu)
+    {
+        using var bed = new LevelEndBed();
+        bed.Start(type, difficulty);
+        bed.WinByDrags();
+        bed.WaitForButtons();
+
+        Assert.False(bed.Flow.Player.Exists(LevelEndBed.Next));
+        bed.Flow.Player.Tap(LevelEndBed.Return);
+        bed.Flow.Host.Step();
+        Assert.Equal(menu, bed.Flow.State);
+    }
+
+    [Fact]
+    public void EachShowingStartsWithOnlyItsOwnMarkersHoweverTheLastWasLeft()
+    {
+        using var bed = new LevelEndBed();
+        var stages = bed.Flow.Game.Progression.Progress.GetRewardProgress(PackTypes.Beginner, PackDifficulty.Beginner).RewardsCount;
+        for (var round = 0; round < 2; round++)
+        {
+            bed.Start(PackTypes.Beginner, PackDifficulty.Beginner, levels: 3, levelNb: 1);
+            bed.WinByDrags();
+            bed.WaitForButtons();
+            Assert.Equal(stages, bed.Markers("FreeModeRewards"));
+            Assert.Equal(0, bed.Markers("RegularModeRewards"));
+
+            // Left by the back key this time, the way that once kept the markers.
+            bed.Flow.Game.Services.UI.OnBack();
+            bed.Flow.Host.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(PackTypes.Daily, "daily_challenge")]
+    [InlineData(PackTypes.Weekly, "weekly_challenge")]
+    public void NextInAPuzzleModeReportsThePackAndPuzzle(PackTypes type, string parameter)
+    {
+        using var bed = new LevelEndBed();
+        var progress = bed.Flow.Game.Progression.Progress;
+        bed.Start(type, levels: 3, levelNb: 1);
+        bed.WinByDrags();
+        bed.WaitForButtons();
+        var puzzle = progress.GetProgress(type, PackDifficulty.None).Value;
+        bed.Flow.Player.Tap(LevelEndBed.Next);
+        bed.Flow.Host.Step(2);
+
+        var rotation = type == PackTypes.Daily ? (Skein.Progress.PuzzleRotation)bed.Flow.Game.Progression.Daily : bed.Flow.Game.Progression.Weekly;
+        var reported = (string?)bed.Flow.Events("level_start")[^1].Parameters[parameter];
+        Assert.Equal(rotation.CurrentPack.id + "_" + puzzle, reported);
+        Assert.NotEqual("_", reported);
+    }
+}
