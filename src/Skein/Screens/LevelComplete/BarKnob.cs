@@ -8,14 +8,28 @@ public sealed class BarKnob : Component
 {
     public required ProgressFill Bar { get; init; }
 
+    private UiKit? kit;
+    private float placedValue = -1;
+    private float placedWidth = -1;
+
     protected override void LateUpdate()
     {
+        // Only a moved fill or a resized bar places the knob again, so a still frame costs nothing.
         var width = Bar.Object.Size.X;
-        var rtl = UiKit.Of(Object)?.Texts.IsRightToLeft == true;
-        var x = width * (rtl ? 1 - Bar.Value : Bar.Value);
-        if (Math.Abs(Object.AnchoredPosition.X - x) > 0.01f)
+        if (Bar.Value == placedValue && width == placedWidth)
         {
-            Object.AnchoredPosition = Object.AnchoredPosition with { X = x };
+            return;
         }
+
+        if (kit is null && UiKit.Of(Object) is { } found)
+        {
+            kit = found;
+            kit.LanguageChanged += () => placedValue = -1;
+        }
+
+        placedValue = Bar.Value;
+        placedWidth = width;
+        var rtl = kit?.Texts.IsRightToLeft == true;
+        Object.AnchoredPosition = Object.AnchoredPosition with { X = width * (rtl ? 1 - placedValue : placedValue) };
     }
 }
