@@ -24,7 +24,7 @@ public static partial class LevelCompleteTree
         var daily = Row([current.Column, best.Column], spacing: 40, name: "DailyMode");
         daily.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = ChildAlignment.MiddleCenter;
         var bar = Bar();
-        var rank = Row([Icon(Icons.Trophy, 64, p => p.Warning, "RankIcon").As(out Image rankIcon), Caption("beat_levels").As(out LocalizedText rankText)], spacing: 16, name: "NextRank");
+        var rank = Row([RankBadge(out var rankIcon), Caption("beat_levels").As(out LocalizedText rankText)], spacing: 16, name: "NextRank");
         rank.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = ChildAlignment.MiddleCenter;
         rank.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = false;
         var card = Panel([regular, free, daily, bar.Root, Divider(), Caption("total_levels").As(out LocalizedText total), rank], spacing: 30, padding: 56, name: "Card");
@@ -32,6 +32,14 @@ public static partial class LevelCompleteTree
         card.GetComponent<VerticalLayoutGroup>()!.ChildControlWidth = true;
         parts = new CardParts(regular, free, daily, regularText, freePack, freeLevel, total, rankText, rank, rankIcon, bar, current.Pair, best.Pair);
         return card;
+    }
+
+    // The next rank's own badge, in its colours.
+    private static SceneObject RankBadge(out Image image)
+    {
+        var badge = new SceneObject("RankIcon").Sized(84, 84);
+        image = badge.AddComponent(new Image { Sprite = Icons.Trophy, PreserveAspect = true, RaycastTarget = false });
+        return badge;
     }
 
     private static SceneObject Divider()

@@ -72,7 +72,9 @@ public sealed partial class UI_Win
         var top = ranks.GetCurrentRank(played) == Skein.Game.ERanks.ChosenOne;
         if (!top)
         {
-            parts.NextRankText.Set("beat_levels", ranks.GetRankValue(ranks.GetNextRank(played)));
+            var next = ranks.GetNextRank(played);
+            parts.NextRankText.Set("beat_levels", ranks.GetRankValue(next));
+            parts.NextRankIcon.Sprite = Skein.Screens.Ranks.RankIcons.Find(ranks.GetRankSprite(next));
         }
 
         parts.NextRankRoot.SetActive(!top);

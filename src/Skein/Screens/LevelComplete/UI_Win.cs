@@ -1,6 +1,5 @@
 using System.Numerics;
 using Skein.Ads;
-using Skein.Game;
 using Skein.Packs;
 using Skein.Progress;
 using Zarnel.Ads;
@@ -19,7 +18,7 @@ public sealed partial class UI_Win : UIBehaviour
 {
     public required PlayerProgress playerProgress { get; init; }
 
-    public required Ranks ranks { get; init; }
+    public required Skein.Game.Ranks ranks { get; init; }
 
     public required PackManager packManager { get; init; }
 
