@@ -131,6 +131,20 @@ public sealed class HudTests
         Assert.Equal(1, undos);
     }
 
+    [Fact]
+    public void TheSettingsButtonHidesWhileAnAudioAdvertPlays()
+    {
+        using var bed = new BoardBed();
+        bed.Load("1,3,,;0,1;6,7");
+        var settings = bed.View.hud.settingsButton.Object;
+        bed.AudioAds.Value = true;
+        bed.Host.Step();
+        Assert.False(settings.ActiveSelf);
+        bed.AudioAds.Value = false;
+        bed.Host.Step();
+        Assert.True(settings.ActiveSelf);
+    }
+
     /// <summary>Selects <paramref name="type"/> with packs of the given sizes, as a starter fills the registry.</summary>
     internal static void Select(BoardBed bed, PackTypes type, params int[] sizes)
     {
