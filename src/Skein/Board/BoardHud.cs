@@ -85,6 +85,11 @@ public sealed class BoardHud
 
     public required Label packText { get; init; }
 
+    /// <summary>The info row's spaces before the pack caption and before the board size, shown only between shown captions.</summary>
+    public required SceneObject packGap { get; init; }
+
+    public required SceneObject sizeGap { get; init; }
+
     public required Image levelTextBkg { get; init; }
 
     public required Image boardShadow { get; init; }

@@ -85,6 +85,10 @@ public static partial class BoardScreen
         return icon;
     }
 
-    private static void Gap(SceneObject row, float width) =>
-        Node("Gap", row, new Vector2(width, 10)).AddComponent(new LayoutElement { PreferredWidth = width, MinWidth = width });
+    private static SceneObject Gap(SceneObject row, float width)
+    {
+        var gap = Node("Gap", row, new Vector2(width, 10));
+        gap.AddComponent(new LayoutElement { PreferredWidth = width, MinWidth = width });
+        return gap;
+    }
 }

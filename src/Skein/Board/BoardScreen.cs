@@ -54,10 +54,10 @@ public static partial class BoardScreen
         var infoRow = Row("InfoRow", top, -280, 50);
         var difficultyIcon = RowIcon("DifficultyIcon", infoRow, 22).With(art.Disc);
         var difficultyText = RowText("DifficultyText", infoRow, 30);
-        Gap(infoRow, 18);
+        var packGap = Gap(infoRow, 18);
         var packIcon = RowIcon("PackIcon", infoRow, 34).With(Icons.Puzzle);
         var packText = RowText("PackText", infoRow, 30);
-        Gap(infoRow, 18);
+        var sizeGap = Gap(infoRow, 18);
         var gridSize = RowText("GridSize", infoRow, 30);
         // Columns first, whatever the language's direction.
         gridSize.Format = gridSize.Format with { Direction = Skein.Engine.Text.TextDirection.LeftToRight };
@@ -158,6 +158,8 @@ public static partial class BoardScreen
             difficultyIcon = difficultyIcon,
             packIcon = packIcon,
             packText = packText,
+            packGap = packGap,
+            sizeGap = sizeGap,
             levelTextBkg = plate,
             boardShadow = board.Shadow,
             boardBkg = board.Plate,

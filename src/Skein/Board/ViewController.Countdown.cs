@@ -45,6 +45,7 @@ public sealed partial class ViewController
         {
             o.SetActive(true);
         }
+        SpaceInfoRow();
     }
 
     /// <summary>Redraws the countdown; in its last seconds it flashes, grows and takes the warning colour.</summary>

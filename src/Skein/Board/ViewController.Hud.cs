@@ -107,12 +107,14 @@ public sealed partial class ViewController
         {
             hud.modeText.Color = themeController.GetRegularModeTextColor();
             hud.modeIcon.Sprite = themeController.GetRegularModeIcon();
+            SpaceInfoRow();
             return;
         }
         hud.modeText.Color = themeController.GetFreeModeTextColor();
         hud.modeIcon.Sprite = themeController.GetFreeModeIcon();
         if (type is PackTypes.Daily or PackTypes.Tutorial or PackTypes.Weekly)
         {
+            SpaceInfoRow();
             return;
         }
         hud.difficultyIcon.Object.SetActive(true);
@@ -126,6 +128,16 @@ public sealed partial class ViewController
             hud.packIcon.Object.SetActive(false);
             hud.packText.Object.SetActive(false);
         }
+        SpaceInfoRow();
+    }
+
+    /// <summary>The info row keeps its spaces only between captions it shows, so a lone board size sits centred.</summary>
+    private void SpaceInfoRow()
+    {
+        var difficulty = hud.difficultyText.Object.ActiveSelf;
+        var pack = hud.packText.Object.ActiveSelf;
+        hud.packGap.SetActive(difficulty && pack);
+        hud.sizeGap.SetActive(difficulty || pack);
     }
 
     /// <summary>Rebuilds the HUD texts; with a step, the tutorial's text and hand come back.</summary>

@@ -62,6 +62,20 @@ public sealed class HudLayoutTests
     }
 
     [Theory]
+    [InlineData(PackTypes.Regular)]
+    [InlineData(PackTypes.Daily)]
+    [InlineData(PackTypes.Tutorial)]
+    public void ALoneBoardSizeSitsCentredUnderTheModeCaption(PackTypes type)
+    {
+        using var bed = new BoardBed();
+        HudTests.Select(bed, type, 30);
+        bed.Load(Tall);
+        bed.Host.Step();
+        var size = bed.View.hud.gridSizeText.Object;
+        Assert.Equal(size.Parent!.CanvasCenter.X, size.CanvasCenter.X, 1);
+    }
+
+    [Theory]
     [InlineData(SystemLanguage.English, false)]
     [InlineData(SystemLanguage.Arabic, true)]
     public void InARightToLeftLanguageTheCaptionRowsRunFromTheRight(SystemLanguage language, bool fromTheRight)
