@@ -22,6 +22,13 @@ public static partial class GameComposition
         UI_Win? win = null;
         var (winRoot, winParts) = LevelCompleteTree.Build(root, () => win?.OnNextLevelStart(), () => win?.ReturnButtonAction(), () => win?.SkipToLevelButtonAction());
         var onReward = new Zarnel.Core.ArgsEvent { name = "RewardEvent" };
+
+        // The back key does what Return does, and, while only Next shows, leaves for the mode's menu the same way.
+        foreach (var button in new[] { winParts.ButtonReturn, winParts.ButtonNextLevel })
+        {
+            winRoot.AddComponent(new BackButtonObject { _controller = services.BackButton, _button = button, Click = () => win?.ReturnButtonAction() });
+        }
+
         win = winRoot.AddComponent(new UI_Win
         {
             uiSystem = services.UI,
@@ -56,7 +63,9 @@ public static partial class GameComposition
                 counter = new IntVariable { key = "InterstitialsLevelComplete", name = "InterstitialsLevelComplete" },
             },
             adSource = "level_complete",
+            pendingRewards = progression.Pending,
         });
+
 
         RewardPopupTree.Build(root, new RewardPopupWiring
         {

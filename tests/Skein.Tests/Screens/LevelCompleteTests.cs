@@ -46,6 +46,22 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
+    public void TheBackKeyLeavesForTheModesMenuOnceTheButtonsShow()
+    {
+        using var bed = new LevelEndBed();
+        bed.Start(PackTypes.Regular, levels: 2);
+        bed.WinByDrags();
+        bed.Flow.Player.Press(Skein.Engine.Hosting.Key.Escape);
+        bed.Flow.Host.Step();
+        Assert.Equal("WinState", bed.Flow.State);
+
+        bed.WaitForButtons();
+        bed.Flow.Player.Press(Skein.Engine.Hosting.Key.Escape);
+        bed.Flow.Host.Step();
+        Assert.Equal("MainMenu", bed.Flow.State);
+    }
+
+    [Fact]
     public void EachShowingStartsWithOnlyItsOwnMarkersHoweverTheLastWasLeft()
     {
         using var bed = new LevelEndBed();

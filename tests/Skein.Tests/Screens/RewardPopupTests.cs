@@ -82,4 +82,21 @@ public sealed class RewardPopupTests
         Assert.Equal(0, (int)reward["stage"]!);
         Assert.Equal("x3", bed.Flow.Player.Find("LevelEnd/Reward/Content/Rewards/Reward/Text").GetComponent<Skein.Engine.Label>()!.Text);
     }
+
+    [Fact]
+    public void AWinScreenLeftBeforeItsBarStepStillStepsTheTrackOnceAndOwesTheStage()
+    {
+        using var bed = new LevelEndBed(OneLevelStages);
+        var pending = bed.Flow.Game.Progression.Pending.Hints;
+        bed.Start(PackTypes.Regular, levels: 3);
+        bed.WinByDrags();
+
+        // Another level is started over the screen at once, as the collectibles adapter may do.
+        Assert.True(bed.Flow.Game.StartFromPacks(2));
+        bed.Flow.Host.StepSeconds(5);
+
+        Assert.Equal("Gameplay", bed.Flow.State);
+        Assert.Equal([3], pending.Value);
+        Assert.Empty(bed.Flow.Events("reward"));
+    }
 }

@@ -102,6 +102,7 @@ public sealed partial class UI_Win
 
         // A saved stage beyond a track that has since been shortened counts as its first stage.
         var stage = track.CurrentStage >= 0 && track.CurrentStage < track.RewardsCount ? track.CurrentStage : 0;
+        trackStepped = true;
         var completed = UpdateAndCheckForReward(track);
         yield return Wait.Seconds(0.15f);
         if (!completed)
@@ -121,6 +122,23 @@ public sealed partial class UI_Win
         // The gift box may open other popups over itself (no advert, no connection); the screen waits for all of them.
         yield return Wait.While(() => uiSystem.CurrentState == rewardState || uiSystem.CurrentState is UIStatePopup);
         yield return Wait.Seconds(0.15f);
+    }
+
+    // The step of a showing left before it: a completed stage's bundle is owed, paid at the next start.
+    private void StepTrackUnseen()
+    {
+        if (trackStepped)
+        {
+            return;
+        }
+
+        trackStepped = true;
+        var track = playerProgress.GetRewardProgress(Mode, packManager.PackDifficulty);
+        var stage = track.CurrentStage >= 0 && track.CurrentStage < track.RewardsCount ? track.CurrentStage : 0;
+        if (track.IncreaseStageProgress() == track.GetRewardsLevel(stage) && track.GetReward(stage) is { rewards.Length: > 0 } bundle)
+        {
+            pendingRewards.For(bundle).AddPendingRewardAmount(bundle.rewards[0].amount);
+        }
     }
 
     /// <summary>One step of the track's bar; true when this win completed the track's stage.</summary>

@@ -74,6 +74,9 @@ public sealed partial class UI_Win : UIBehaviour
 
     public UIStateBase? dailyPuzzleCompletedState { get; init; }
 
+    /// <summary>Where a stage completed by a showing left before its bar step is kept owed.</summary>
+    public required Skein.Managers.PendingRewards pendingRewards { get; init; }
+
     public AudioData? openSfx { get; init; }
 
     public AudioData? progressBarSfx { get; init; }
@@ -90,6 +93,8 @@ public sealed partial class UI_Win : UIBehaviour
     public bool ButtonsShown { get; private set; }
 
     private bool waitForReview;
+    private bool trackStepped;
+    private Skein.Engine.RoutineHandle? sequence;
     private PackTypes Mode => packManager.PackType;
 
     public bool ShowMRECs => mrecEnabled is { Value: true } && adsSystem is { MRecAds.IsLoaded: true } && adConfig is { } c && c.currentLevel.Value >= c.data.mrec_start;
@@ -120,11 +125,16 @@ public sealed partial class UI_Win : UIBehaviour
         SetButtons();
         SetRanksUI();
         ShowPanels();
-        StartRoutine(EndSequence());
+        trackStepped = Mode is PackTypes.Daily or PackTypes.Weekly;
+        sequence = StartRoutine(EndSequence());
     }
 
     public override void DeactivateContent()
     {
+        // Left before its end (a level started from elsewhere), the sequence stops; the win still counts on its track.
+        sequence?.Stop();
+        sequence = null;
+        StepTrackUnseen();
         parts.CupParticle.Stop(clear: true);
         base.DeactivateContent();
     }
