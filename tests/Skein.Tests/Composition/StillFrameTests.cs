@@ -23,15 +23,25 @@ public class StillFrameTests : IDisposable
 
         // Only the frames are measured. The stepped clock fires the services' timers (the connectivity
         // watch, for one) on this thread as it moves; on the player's machine they run on the thread pool.
+        // A frame that starts with work handed over from another thread (a finished save, a network answer)
+        // is not a still frame, so it is stepped but not counted.
         long allocated = 0;
-        for (var i = 0; i < 12 * host.Options.FrameRate; i++)
+        var frames = 12 * host.Options.FrameRate;
+        var counted = 0;
+        for (var i = 0; i < frames; i++)
         {
             host.Clock.Advance(TimeSpan.FromSeconds(host.FrameSeconds));
+            var handedOver = Zarnel.Core.Dispatcher.Instance!.HasQueuedWork || !host.Engine.MainThread.IsEmpty;
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.App.Frame(host.FrameSeconds);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (!handedOver)
+            {
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                counted++;
+            }
         }
 
         Assert.Equal(0, allocated);
+        Assert.True(counted > frames * 9 / 10, $"only {counted} of {frames} frames were still");
     }
 }

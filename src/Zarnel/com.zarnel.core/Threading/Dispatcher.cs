@@ -98,6 +98,18 @@ public sealed partial class Dispatcher
         }
     }
 
+    /// <summary>Whether callbacks queued from other threads wait for the next frame.</summary>
+    public bool HasQueuedWork
+    {
+        get
+        {
+            lock (q)
+            {
+                return q.Count > 0;
+            }
+        }
+    }
+
     private void Enqueue(Action action)
     {
         lock (q)
