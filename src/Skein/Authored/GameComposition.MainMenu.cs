@@ -1,5 +1,6 @@
 using Skein.Engine;
 using Skein.Screens.MainMenu;
+using Skein.Screens.Ranks;
 using Zarnel;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
@@ -22,7 +23,10 @@ public static partial class GameComposition
         return menus;
     }
 
-    /// <summary>The main menu, over the board screen: Play starts the player's regular level, the other modes open their states.</summary>
+    /// <summary>
+    /// The main menu and the ranks ladder, over the board screen: Play starts the player's regular level, the other
+    /// modes open their states.
+    /// </summary>
     private static void BuildMenus(GameSceneParts parts)
     {
         var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
@@ -50,6 +54,16 @@ public static partial class GameComposition
             OnTimeTrial = states.TimeTrial.Activate,
             OnRanks = menus.RanksState.Activate,
             OnSettings = states.Settings.Activate,
+        });
+        RanksScreen.Build(new RanksWiring
+        {
+            UISystem = services.UI,
+            State = menus.RanksState,
+            BackButton = services.BackButton,
+            Localization = services.Localization,
+            ThemeIndex = flow.ThemeIndex,
+            Progress = progression.Progress,
+            Ranks = progression.Ranks,
         });
     }
 

@@ -4,13 +4,17 @@ namespace Skein.Tests.Screens;
 public sealed class MainMenuPictureTests
 {
     [Theory]
-    [InlineData(0, 540, 960)]
-    [InlineData(1, 540, 960)]
-    [InlineData(0, 1600, 900)]
-    public void TheMenuIsShotInBothThemesAndWide(int theme, int width, int height)
+    [InlineData(0, 540, 960, "English")]
+    [InlineData(1, 540, 960, "English")]
+    [InlineData(0, 1600, 900, "English")]
+    [InlineData(1, 540, 960, "German")]
+    [InlineData(0, 540, 960, "Russian")]
+    [InlineData(1, 540, 960, "Arabic")]
+    public void TheMenuIsShotInBothThemesWideAndInLongerLanguages(int theme, int width, int height, string language)
     {
-        using var bed = MenuBed.Open(preferences: $$"""{"PlayerData_ThemeIndex": "{{theme}}", "PlayerData_RegularProgress": "40"}""", width: width, height: height);
+        using var bed = MenuBed.Open(preferences: $$"""{"PlayerData_ThemeIndex": "{{theme}}", "ZN_Language": "{{language}}", "PlayerData_RegularProgress": "40"}""",
+            width: width, height: height);
         Assert.Equal("MainMenu", bed.State);
-        bed.Shoot($"main-menu-{theme}-{width}x{height}");
+        bed.Shoot($"main-menu-{theme}-{width}x{height}-{language}");
     }
 }
