@@ -125,7 +125,7 @@ public static partial class GameComposition
         });
         handle.Manager = manager;
         handle.StartLogic = start;
-        BuildMenus(parts);
+        BuildMenus(parts, root);
         BuildLevelEndScreens(parts);
     }
 

@@ -27,11 +27,11 @@ public static partial class GameComposition
     /// The main menu and the ranks ladder, over the board screen: Play starts the player's regular level, the other
     /// modes open their states.
     /// </summary>
-    private static void BuildMenus(GameSceneParts parts)
+    private static void BuildMenus(GameSceneParts parts, SceneObject gameRoot)
     {
         var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
         var menus = GameEngine.Current!.Resources.Require<MenuAssets>(MenusResource);
-        MainMenuScreen.Build(new MainMenuWiring
+        MainMenuScreen.Build(gameRoot, new MainMenuWiring
         {
             UISystem = services.UI,
             MenuState = states.MainMenu,
@@ -55,7 +55,7 @@ public static partial class GameComposition
             OnRanks = menus.RanksState.Activate,
             OnSettings = states.Settings.Activate,
         });
-        RanksScreen.Build(new RanksWiring
+        RanksScreen.Build(gameRoot, new RanksWiring
         {
             UISystem = services.UI,
             State = menus.RanksState,

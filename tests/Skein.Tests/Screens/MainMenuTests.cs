@@ -94,7 +94,7 @@ public sealed class MainMenuTests
 
     /// <summary>Whether the object at <paramref name="path"/> (from the menu's root) is switched on.</summary>
     internal static bool Shown(FlowBed bed, string path) =>
-        bed.Host.Engine.Find("MainMenu")!.Find(path["MainMenu/".Length..]) is { ActiveSelf: true };
+        bed.Host.Engine.Find("Game/MainMenu")!.Find(path["MainMenu/".Length..]) is { ActiveSelf: true };
 
     private static string Caption(FlowBed bed, string card) =>
         bed.Player.Find(Modes + card + "/Texts/Caption").GetComponent<Skein.Engine.Label>()!.Text;

@@ -54,7 +54,7 @@ public sealed class RanksLadderTests
         Assert.Single(ladder.createdRanks, r => r.CurrentFrame.Enabled);
         Assert.True(ladder.createdRanks[7].CurrentFrame.Enabled);
 
-        bed.Player.Tap("Ranks/Content/TopBar/Start/Back");
+        bed.Player.Tap("Game/Ranks/Content/TopBar/Start/Back");
         bed.Player.Step(0.5f);
         Assert.Equal("MainMenu", bed.State);
     }
@@ -77,7 +77,7 @@ public sealed class RanksLadderTests
         bed.Player.Tap("MainMenu/Content/Body/TitleBar/Ranks");
         bed.Player.Step(0.5f);
         Assert.Equal("Ranks", bed.State);
-        return bed.Player.Find("Ranks").GetComponent<UI_Ranks>()!;
+        return bed.Player.Find("Game/Ranks").GetComponent<UI_Ranks>()!;
     }
 
     private static string? Line(RankComponent row) =>

@@ -13,10 +13,12 @@ public static partial class MainMenuScreen
 {
     public const string Name = "MainMenu";
 
-    /// <summary>Builds the menu as a root of the current scene and returns its screen component.</summary>
-    public static UI_Main Build(MainMenuWiring w)
+    /// <summary>Builds the menu over the game's screens, under <paramref name="parent"/>, and returns its screen component.</summary>
+    public static UI_Main Build(SceneObject parent, MainMenuWiring w)
     {
-        var root = new SceneObject(Name);
+        // Not a root of its own: a closed screen is moved out of sight, which a root canvas filling the window would not be.
+        var root = new SceneObject(Name, parent);
+        root.Stretch(0);
         root.AddComponent(new Canvas { SortingOrder = 10, OverrideSorting = true });
         root.AddComponent(UiKit.For(w.Localization, w.ThemeIndex));
         root.AddComponent(new CanvasGroup());

@@ -32,9 +32,12 @@ public static partial class RanksScreen
 {
     public const string Name = "Ranks";
 
-    public static UI_Ranks Build(RanksWiring w)
+    /// <summary>Builds the ladder over the game's screens, under <paramref name="parent"/>, with one row per rank.</summary>
+    public static UI_Ranks Build(SceneObject parent, RanksWiring w)
     {
         var screen = Screen(Name, "ranks_title", [], onBack: w.UISystem.OnBack_Screen);
+        screen.SetParent(parent);
+        screen.Stretch(0);
         screen.AddComponent(new Canvas { SortingOrder = 12, OverrideSorting = true });
         screen.AddComponent(UiKit.For(w.Localization, w.ThemeIndex));
         var content = new SceneObject("Content", screen);
