@@ -6,8 +6,8 @@ namespace Skein.Tests.Screens;
 [Collection("Progression")]
 public sealed class MenuTutorialHandTests
 {
-    // One tap of the hand: its start delay, the tap in and the fade out.
-    private const float TapSeconds = 2.05f;
+    // One tap of the hand (its start delay, the tap in and the fade out, 2.05 s) and a moment into the next.
+    private const float TapSeconds = 2.15f;
 
     [Fact]
     public void TheHandWalksOverTheModesSteppingOverAHiddenOneUntilTheMenuOpensAgain()
