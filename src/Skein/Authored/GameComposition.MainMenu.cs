@@ -1,6 +1,8 @@
+using Skein.Ads;
 using Skein.Engine;
 using Skein.Screens.MainMenu;
 using Skein.Screens.Ranks;
+using Skein.Ui;
 using Zarnel;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
@@ -64,6 +66,44 @@ public static partial class GameComposition
             ThemeIndex = flow.ThemeIndex,
             Progress = progression.Progress,
             Ranks = progression.Ranks,
+        });
+        BuildRankUp(parts, gameRoot);
+    }
+
+    /// <summary>The rank-up popup, over the level-complete screen it stands in for; Collect leads on to that screen.</summary>
+    private static void BuildRankUp(GameSceneParts parts, SceneObject gameRoot)
+    {
+        var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
+        var layer = new SceneObject("RankUpLayer", gameRoot);
+        layer.Stretch(0);
+        layer.AddComponent(new Canvas { SortingOrder = 30, OverrideSorting = true });
+        layer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
+        RankUpTree.Build(layer, new RankUpWiring
+        {
+            UISystem = services.UI,
+            State = states.NewRank,
+            NextState = states.Win,
+            Progress = progression.Progress,
+            Ranks = progression.Ranks,
+            Pending = progression.Pending,
+            DefaultReward = progression.HintReward,
+            DefaultAmount = new IntVariable_Configurable { key = "defaultRewardAmount", name = "defaultRewardAmount", _defaultValue = 1, _onFetch = services.OnRemoteConfigFetched },
+            Packs = handle.Packs,
+            ThemeIndex = flow.ThemeIndex,
+            OpenSfx = flow.PointsConnectedSfx,
+            DoubleButton = (button, badge) => button.AddComponent(new DoubleRewardButton
+            {
+                adsIconRoot = badge,
+                adsSystem = parts.Adverts.System,
+                uiSystem = services.UI,
+                stateToReactTo = states.NewRank,
+                adsCounter = new IntVariable { key = "DoubleRewardAdsCounter", name = "DoubleRewardAdsCounter" },
+                adSource = "double_reward",
+                noAds = states.NoAds,
+                adConfig = parts.Adverts.Config,
+                internetReachability = services.Connectivity,
+                noConnectionState = states.NoConnection,
+            }),
         });
     }
 
