@@ -68,6 +68,11 @@ public static partial class GameComposition
             Ranks = progression.Ranks,
         });
         BuildRankUp(parts, gameRoot);
+        var tutorialLayer = new SceneObject("TutorialLayer", gameRoot);
+        tutorialLayer.Stretch(0);
+        tutorialLayer.AddComponent(new Canvas { SortingOrder = 31, OverrideSorting = true });
+        tutorialLayer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
+        FtuePart2Popup.Build(tutorialLayer, services.UI, states.FtuePart2, states.MainMenu, menus.Flags.FtuePart2Popup);
     }
 
     /// <summary>The rank-up popup, over the level-complete screen it stands in for; Collect leads on to that screen.</summary>

@@ -24,6 +24,7 @@ public sealed class GameStates
         NoConnection = Popup("NoConnection");
         NoAds = Popup("NoAds");
         Settings = Popup("Settings");
+        FtuePart2 = Popup("FtuePart2");
         Reward = Popup("Reward");
     }
 
@@ -57,6 +58,9 @@ public sealed class GameStates
     public UIStatePopup NoAds { get; }
 
     public UIStatePopup Settings { get; }
+
+    /// <summary>The second tutorial's popup, which the level-complete screen hands over to.</summary>
+    public UIStatePopup FtuePart2 { get; }
 
     /// <summary>The gift box of a completed reward stage.</summary>
     public UIStatePopup Reward { get; }

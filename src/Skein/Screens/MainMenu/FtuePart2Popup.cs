@@ -1,0 +1,42 @@
+using System.Numerics;
+using Skein.Board.Art;
+using Skein.Board.Effects;
+using Skein.Engine;
+using Skein.Ui;
+using Zarnel.Storage;
+using Zarnel.UI;
+using static Skein.Ui.Kit;
+
+namespace Skein.Screens.MainMenu;
+
+/// <summary>The second tutorial's popup: a few words on the other modes and a button to the menu, which the hand taps.</summary>
+public static class FtuePart2Popup
+{
+    /// <param name="shown">Saved: the popup step was shown, so the menu takes the tutorial's next step.</param>
+    public static UI_FtuePart2 Build(SceneObject parent, UISystem ui, UIStatePopup state, UIState menu, BoolVariable shown)
+    {
+        var popup = Popup("FtuePart2", "ftue2_title",
+        [
+            Icon(Icons.Puzzle, 180, p => p.FreeAccent),
+            Paragraph("ftue2_text"),
+            PrimaryButton("ftue2_show_modes", menu.Activate, name: "ShowModes").As(out var button),
+        ]);
+        popup.SetParent(parent);
+
+        // The hand sits on the button's corner, pressed there again and again until the popup closes.
+        var hand = new SceneObject("TutorialHand", button) { SizeDelta = new Vector2(150, 180), Pivot = BoardArt.HandFingertip };
+        hand.AddComponent(new LayoutElement { IgnoreLayout = true });
+        hand.AnchorMin = hand.AnchorMax = new(0.75f, 0.3f);
+        hand.AddComponent(new Image { Sprite = new BoardArt().TutorialHand, PreserveAspect = true, RaycastTarget = false });
+        var effect = hand.AddComponent(new TapHandEffect());
+        hand.SetActive(false);
+        return popup.AddComponent(new UI_FtuePart2
+        {
+            uiSystem = ui,
+            activeStates = [state],
+            _transition = new PopupTransition(),
+            tutorialHand = effect,
+            onOpen = () => shown.Value = true,
+        });
+    }
+}
