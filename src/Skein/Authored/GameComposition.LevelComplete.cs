@@ -79,21 +79,35 @@ public static partial class GameComposition
             Packs = handle.Packs,
             ThemeIndex = flow.ThemeIndex,
             ThemedResourceKey = StorageKeys.Hints,
-            DoubleButton = (button, badge) => button.AddComponent(new DoubleRewardButton
-            {
-                adsIconRoot = badge,
-                adsSystem = parts.Adverts.System,
-                uiSystem = services.UI,
-                stateToReactTo = states.Reward,
-                adsCounter = new IntVariable { key = "DoubleRewardAdsCounter", name = "DoubleRewardAdsCounter" },
-                adSource = "double_reward",
-                noAds = states.NoAds,
-                adConfig = parts.Adverts.Config,
-                internetReachability = services.Connectivity,
-                noConnectionState = states.NoConnection,
-            }),
+            DoubleButton = (button, badge) => DoubleButton(parts, button, badge, states.Reward),
+        });
+
+        DailyRewardTree.Build(root, new DailyRewardWiring
+        {
+            UISystem = services.UI,
+            State = states.DailyReward,
+            NextState = states.MainMenu,
+            Pending = progression.Pending,
+            DailyReward = progression.HintReward.CopyWithFirstAmount("daily_reward", 1),
+            Amount = new IntVariable_Configurable { key = "dailyRewardAmount", name = "dailyRewardAmount", _defaultValue = 2, _onFetch = services.OnRemoteConfigFetched },
+            Packs = handle.Packs,
+            DoubleButton = (button, badge) => DoubleButton(parts, button, badge, states.DailyReward),
         });
     }
+
+    private static DoubleRewardButton DoubleButton(GameSceneParts parts, SceneObject button, CanvasGroup badge, UIStateBase popupState) => button.AddComponent(new DoubleRewardButton
+    {
+        adsIconRoot = badge,
+        adsSystem = parts.Adverts.System,
+        uiSystem = parts.Services.UI,
+        stateToReactTo = popupState,
+        adsCounter = new IntVariable { key = "DoubleRewardAdsCounter", name = "DoubleRewardAdsCounter" },
+        adSource = "double_reward",
+        noAds = parts.States.NoAds,
+        adConfig = parts.Adverts.Config,
+        internetReachability = parts.Services.Connectivity,
+        noConnectionState = parts.States.NoConnection,
+    });
 
     private static BoolVariable_Configurable RemoteSwitch(string key, Zarnel.ZarnelServices services) =>
         new() { key = key, name = key, _onFetch = services.OnRemoteConfigFetched };

@@ -111,7 +111,7 @@ public static class RewardPopupTree
     }
 
     // One reward: the resource's icon in the accent beside "x3".
-    private static SceneObject RewardRow(SceneObject parent)
+    public static SceneObject RewardRow(SceneObject parent)
     {
         var row = Row([Icon(Icons.Hint, 96, p => p.Warning), Plain("", TextRole.Title)], spacing: 16, name: "Reward");
         row.Children[0].Name = "Icon";

@@ -1,0 +1,79 @@
+using Skein.Ads;
+using Skein.Engine;
+using Skein.Managers;
+using Skein.Packs;
+using Skein.Ui;
+using Zarnel.RemoteConfig;
+using Zarnel.UI;
+using static Skein.Ui.Kit;
+
+namespace Skein.Screens.Rewards;
+
+/// <summary>What the daily gift popup is wired to.</summary>
+public sealed class DailyRewardWiring
+{
+    public required UISystem UISystem { get; init; }
+
+    public required UIStatePopup State { get; init; }
+
+    public required UIStateBase NextState { get; init; }
+
+    public required PendingRewards Pending { get; init; }
+
+    public required PackReward DailyReward { get; init; }
+
+    public required IntVariable_Configurable Amount { get; init; }
+
+    public required PackManager Packs { get; init; }
+
+    public required Func<SceneObject, CanvasGroup, DoubleRewardButton> DoubleButton { get; init; }
+}
+
+/// <summary>The daily gift popup's tree: title, the gift in a soft glow, a line of text, the rows, Double and Collect.</summary>
+public static class DailyRewardTree
+{
+    public static UI_DailyReward Build(SceneObject parent, DailyRewardWiring w)
+    {
+        UI_DailyReward? screen = null;
+        var gift = new SceneObject("Gift").Sized(height: 300);
+        var glow = new SceneObject("Glow", gift) { SizeDelta = new(360, 360) };
+        var glowImage = glow.AddComponent(new Image { Sprite = GiftBoxArt.Glow, RaycastTarget = false });
+        glow.AddComponent(new Themed(p => glowImage.Color = p.Warning.WithAlpha(p.IsDark ? 0.4f : 0.5f)));
+        Icon(Icons.Gift, 200, p => p.Accent).SetParent(gift);
+        var rows = Row([], spacing: 48, name: "Rewards").Sized(height: 110);
+        var popup = Popup("DailyReward", "daily_reward_title",
+        [
+            gift,
+            Paragraph("daily_reward_text"),
+            rows,
+            Column(
+            [
+                PrimaryButton("reward_double", null, icon: Icons.Advert, name: "Double"),
+                SecondaryButton("reward_collect", () => screen?.CollectReward(), name: "Collect"),
+            ], spacing: 24, name: "Buttons").As(out var buttons),
+        ]);
+        popup.SetParent(parent);
+        var doubleObject = buttons.Find("Double")!;
+        var doubleButton = w.DoubleButton(doubleObject, doubleObject.AddComponent(new CanvasGroup()));
+        doubleObject.GetComponent<Button>()!.OnClick += doubleButton.OnButtonAction;
+        screen = popup.AddComponent(new UI_DailyReward
+        {
+            uiSystem = w.UISystem,
+            activeStates = [w.State],
+            _transition = new PopupTransition(),
+            doubleRewardButton = doubleButton,
+            rewardTemplate = new Template<SceneObject>(RewardPopupTree.RewardRow),
+            nextState = w.NextState,
+            buttonsRoot = buttons,
+            rewardsRoot = rows,
+            pendingReward = w.Pending,
+            defaultRewardAmount = w.Amount,
+            defaultReward = w.DailyReward,
+            packManager = w.Packs,
+            resourceIcon = name => Icons.Find(name),
+            dailyReward = w.DailyReward,
+            rewardAmount = w.Amount,
+        });
+        return screen;
+    }
+}
