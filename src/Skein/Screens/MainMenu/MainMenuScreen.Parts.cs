@@ -76,16 +76,14 @@ public static partial class MainMenuScreen
         Icon(Icons.Check, 40, _ => Color.White).SetParent(check);
         var fresh = Pill("NewBadge", "badge_new", p => (p.Warning, Color.FromHex("1B1400")));
         fresh.SetParent(puzzles);
-        fresh.AnchorMin = fresh.AnchorMax = fresh.Pivot = new(1, 1);
-        fresh.AnchoredPosition = new(-28, 26);
+        fresh.AddComponent(new CornerPin { Inset = 28, Rise = 26 });
 
         var disc = timeTrialCard.Find("Disc")!;
         var padlock = Icon(Icons.Lock, 64, p => p.TextSecondary, "Padlock");
         padlock.SetParent(disc);
         var tooltip = Pill("Tooltip", "time_trial_tooltip", p => (p.FreeAccent, p.OnFreeAccent));
         tooltip.SetParent(timeTrialCard);
-        tooltip.AnchorMin = tooltip.AnchorMax = tooltip.Pivot = new(1, 1);
-        tooltip.AnchoredPosition = new(-28, 26);
+        tooltip.AddComponent(new CornerPin { Inset = 28, Rise = 26 });
         tooltip.SetActive(false);
         var timeTrial = timeTrialCard.AddComponent(new TimeTrialMenuButton
         {
