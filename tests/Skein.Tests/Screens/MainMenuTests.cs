@@ -74,6 +74,18 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void TheBackKeyOnTheMenuOffersToQuit()
+    {
+        using var bed = MenuBed.Open();
+        var asked = new List<string>();
+        bed.Game.Services.PopupOpen.Subscribe((_, text, _) => asked.Add(text));
+        bed.Player.Press(Skein.Engine.Hosting.Key.Escape);
+        bed.Player.Step(0.2f);
+        Assert.Equal(["sys_quit_game"], asked);
+        Assert.Equal("MainMenu", bed.State);
+    }
+
+    [Fact]
     public void WithTheTimeTrialSwitchedOffItsButtonIsGone()
     {
         using var bed = MenuBed.Open("""{"ftue_part1_variant": 0, "time_trial_enabled": false}""");
