@@ -101,7 +101,7 @@ public sealed partial class UI_Win
         parts.SetBarFamily(false);
         parts.RegularProgressText.Set("level", currentLevelNumber - 1);
         var marker = parts.RewardTemplateRegularMode.Instantiate(parts.RegularModeRewardsRoot);
-        marker.AnchoredPosition = new(parts.RegularModeRewardsRoot.Size.X, 10);
+        marker.AnchoredPosition = new(Along(parts.RegularModeRewardsRoot, parts.RegularModeRewardsRoot.Size.X), 10);
         var track = playerProgress.GetRewardProgress(Mode, PackDifficulty.None);
         parts.ProgressBar.Value = track.CurrentStageProgress / (float)track.CurrentStageMaxValue();
     }
@@ -130,14 +130,14 @@ public sealed partial class UI_Win
             var x = w * Fraction(c, levelsInCurrentPack);
             if (s < track.CurrentStage)
             {
-                parts.CollectedReward.Instantiate(parts.FreeModeRewardsRoot).AnchoredPosition = new(x, 60);
+                parts.CollectedReward.Instantiate(parts.FreeModeRewardsRoot).AnchoredPosition = new(Along(parts.FreeModeRewardsRoot, x), 60);
                 continue;
             }
 
             var marker = parts.RewardTemplate.Instantiate(parts.FreeModeRewardsRoot);
             var last = s == track.RewardsCount - 1;
             marker.LocalScale = Vector2.One * (last ? 1 : 0.5f);
-            marker.AnchoredPosition = last ? new(x + 55, 10) : new(x, 80);
+            marker.AnchoredPosition = last ? new(Along(parts.FreeModeRewardsRoot, x + 55), 10) : new(Along(parts.FreeModeRewardsRoot, x), 80);
         }
     }
 
@@ -185,6 +185,10 @@ public sealed partial class UI_Win
 
         return rest;
     }
+
+    // A distance along the bar from where it starts filling: the right end in right-to-left languages.
+    private float Along(SceneObject root, float x) =>
+        Skein.Ui.UiKit.Of(Object)?.Texts.IsRightToLeft == true ? root.Size.X - x : x;
 
     // Past every selected pack there is no pack size to divide by: the bar then shows full.
     private static float Fraction(int part, int whole) => whole <= 0 ? 1 : Math.Clamp(part / (float)whole, 0, 1);
