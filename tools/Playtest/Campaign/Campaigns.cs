@@ -8,8 +8,8 @@ namespace Playtest.Campaign;
 public static class Campaigns
 {
     /// <summary>
-    /// The first-run tutorial, then <paramref name="count"/> regular levels, each started through the shared
-    /// start-level event at the player's regular position, as the level-complete screen's Next does.
+    /// The first-run tutorial, then <paramref name="count"/> regular levels, each reached through the
+    /// level-complete screen's Next, tapped as a player does once its buttons show.
     /// </summary>
     public static IEnumerable<LevelOutcome> Regular(GameTable table, int count)
     {
@@ -20,19 +20,19 @@ public static class Campaigns
             yield break;
         }
 
-        yield return Finish(table, "first-run tutorial", table.WaitForBoard());
-        for (var i = 0; i < count; i++)
+        var outcome = Finish(table, "first-run tutorial", table.WaitForBoard());
+        yield return outcome;
+        for (var i = 0; i < count && outcome.Won; i++)
         {
-            var position = progress.RegularPosition;
-            table.Game.Progression.Regular.Select(table.Game.Packs, position);
-            var name = $"regular {position}";
-            if (!table.Game.StartFromPacks(position))
+            var name = $"regular {progress.RegularPosition}";
+            if (table.TapNextOnWinScreen() is { } failure)
             {
-                yield return new LevelOutcome(name, null, false, "the game refused to start it");
-                continue;
+                yield return new LevelOutcome(name, null, false, failure);
+                yield break;
             }
 
-            yield return Finish(table, name, table.WaitForBoard());
+            outcome = Finish(table, name, table.WaitForBoard());
+            yield return outcome;
         }
     }
 

@@ -1,0 +1,60 @@
+using Skein.Engine;
+using Skein.Screens.LevelComplete;
+
+namespace Playtest.Campaign;
+
+public sealed partial class GameTable
+{
+    private const string WinScreen = "LevelEnd/Win";
+    private const string NextButton = WinScreen + "/Content/Bottom/Next";
+
+    // The popups a win can open over the level-complete screen, each paid out by its Collect button.
+    private static readonly Dictionary<string, string> CollectButtons = new()
+    {
+        ["Reward"] = "LevelEnd/Reward/Content/Buttons/Collect",
+        ["NewRank"] = "Game/RankUpLayer/RankUp/Content/Buttons/Collect",
+    };
+
+    /// <summary>
+    /// Leads on from the level-complete screen as a player does: collects a gift box or rank-up that opens on the
+    /// way by its Collect button, waits for the screen's buttons and taps Next. Null when Next was tapped, else why not.
+    /// </summary>
+    public string? TapNextOnWinScreen()
+    {
+        if (!Await(() => Host.Engine.Find(WinScreen) is { ActiveInHierarchy: true }, 10))
+        {
+            return "the level-complete screen did not open";
+        }
+
+        var screen = Host.Engine.Find(WinScreen)!.GetComponent<UI_Win>()!;
+        var collected = new List<string>();
+        for (var frames = 30 * Host.Options.FrameRate; frames > 0 && !screen.ButtonsShown; frames--)
+        {
+            if (ReadyCollect() is { } collect)
+            {
+                Player.Tap(collect);
+                collected.Add(Game.Services.UI.CurrentState!.name);
+            }
+
+            Host.Step();
+        }
+
+        if (!screen.ButtonsShown)
+        {
+            var popups = collected.Count > 0 ? $" after collecting {string.Join(", ", collected)}" : "";
+            return $"the level-complete buttons did not show{popups}; the open screen is {Game.Services.UI.CurrentState?.name}";
+        }
+
+        Player.Tap(NextButton);
+        return null;
+    }
+
+    // The Collect button of the popup open now, once its buttons have faded in awake; a closed popup only waits out of sight.
+    private SceneObject? ReadyCollect() =>
+        Game.Services.UI.CurrentState?.name is { } state
+        && CollectButtons.TryGetValue(state, out var path)
+        && Host.Engine.Find(path) is { ActiveInHierarchy: true } button
+        && button.Parent?.GetComponent<CanvasGroup>() is { Interactable: true, Alpha: >= 0.99f }
+            ? button
+            : null;
+}
