@@ -45,12 +45,7 @@ public static partial class GameComposition
             Weekly = progression.Weekly,
             Flags = menus.Flags,
             Collectibles = menus.Events.Collectibles,
-            OnPlay = () =>
-            {
-                var position = progression.Progress.RegularPosition;
-                progression.Regular.Select(handle.Packs, position);
-                handle.StartFromPacks(position);
-            },
+            OnPlay = () => handle.StartNextRegular(),
             OnFreePlay = states.FreeMode.Activate,
             OnPuzzles = states.Daily.Activate,
             OnTimeTrial = states.TimeTrial.Activate,

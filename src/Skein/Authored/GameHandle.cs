@@ -51,12 +51,25 @@ public sealed class GameHandle
     /// Starts the level at the 1-based position <paramref name="levelNb"/> of the registry's packs in its current mode.
     /// A level that does not parse is turned away as a bad one; returns whether a start was requested.
     /// </summary>
-    public bool StartFromPacks(int levelNb, int levelsInPack = 0)
+    public bool StartFromPacks(int levelNb, int levelsInPack = 0) => StartFromPacks(levelNb, levelNb, levelsInPack);
+
+    /// <summary>
+    /// Starts the player's next regular level: the one at the regular position, numbered on the board as the
+    /// level-complete screen's Next numbers it, so that the tutorial level keeps its count under the tutorial rule.
+    /// </summary>
+    public bool StartNextRegular()
+    {
+        var progress = Progression.Progress;
+        Progression.Regular.Select(Packs, progress.RegularPosition);
+        return StartFromPacks(progress.RegularPosition, progress.RegularLevelNumber, 0);
+    }
+
+    private bool StartFromPacks(int position, int levelNb, int levelsInPack)
     {
         var request = new GameManagerEventArgs { PackType = Packs.PackType, LevelNb = levelNb, LevelsInPack = levelsInPack };
         try
         {
-            request.Level = Level.LoadLevel(Packs.SelectedPacks, levelNb);
+            request.Level = Level.LoadLevel(Packs.SelectedPacks, position);
         }
         catch (Exception e) when (e is FormatException or ArgumentException)
         {

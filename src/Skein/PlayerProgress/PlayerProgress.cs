@@ -78,6 +78,12 @@ public sealed partial class PlayerProgress : ZarnelAsset
     /// </summary>
     public int RegularPosition => Math.Max(1, regularProgress.Value - (IsRegularModeTutorialActive() ? 1 : 0));
 
+    /// <summary>
+    /// The number the next regular level carries on the menu, the board and the level-complete screen: the counter,
+    /// which under the tutorial rule has already counted the tutorial level.
+    /// </summary>
+    public int RegularLevelNumber => Math.Max(1, regularProgress.Value);
+
     /// <summary>The progress that ranks use: 1 for a fresh player, one more per counted win.</summary>
     public int GetTotalProgress() =>
         regularProgress.Value + beginnerProgress.Value + intermediateProgress.Value + hardProgress.Value + extremeProgress.Value +

@@ -10,17 +10,24 @@ public sealed class MainMenuTests
 {
     private const string Modes = "MainMenu/Content/Body/Modes/";
 
-    [Fact]
-    public void PlayStartsTheRegularLevelAtThePlayersPosition()
+    // Under the tutorial rule the tutorial level counted as level 1, so the counter of 2 after it names level 2, the
+    // first pack level; the menu, the board and the level-complete screen's Next all carry the counter.
+    [Theory]
+    [InlineData(0, "12", 12, 12)]
+    [InlineData(1, "2", 2, 1)]
+    [InlineData(1, "12", 12, 11)]
+    public void PlayStartsTheRegularLevelAtThePlayersPositionUnderTheNumberItsCaptionShows(int tutorialRule, string counter, int shown, int position)
     {
-        using var bed = MenuBed.Open(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "12"}""");
-        Assert.Equal("Level 12", Caption(bed, "Play"));
+        using var bed = MenuBed.Open(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "{{counter}}", "{{StorageKeys.FtuePart1Variant}}": "{{tutorialRule}}", "{{FlowKeys.FtuePart1}}": "True"}""");
+        Assert.Equal("MainMenu", bed.State);
+        Assert.Equal($"Level {shown}", Caption(bed, "Play"));
 
         bed.Player.Tap(Modes + "Play");
         bed.Player.WaitUntil(() => bed.Game.Manager is { IsLevelBuilt: true }, 10, "the level's board");
         Assert.Equal("Gameplay", bed.State);
         Assert.Equal(PackTypes.Regular, bed.Manager.RawLevelData!.PackType);
-        Assert.Equal(12, bed.Manager.RawLevelData.LevelNb);
+        Assert.Equal(shown, bed.Manager.RawLevelData.LevelNb);
+        Assert.Equal(Skein.Game.Level.LoadLevel(bed.Game.Packs.SelectedPacks, position).LevelNb, bed.Manager.RawLevelData.Level!.LevelNb);
     }
 
     [Theory]

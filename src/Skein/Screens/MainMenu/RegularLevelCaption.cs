@@ -14,6 +14,6 @@ public sealed class RegularLevelCaption : UIBehaviour_Component
     public override void Activated()
     {
         base.Activated();
-        caption.Set("next_level", progress.RegularPosition);
+        caption.Set("next_level", progress.RegularLevelNumber);
     }
 }
