@@ -34,6 +34,7 @@ public static partial class GameComposition
             uiSystem = services.UI,
             activeStates = [states.Win],
             _transition = new FadeTransition { duration = 0.25f },
+            _deactivateContent = true,
             playerProgress = progression.Progress,
             ranks = progression.Ranks,
             packManager = handle.Packs,

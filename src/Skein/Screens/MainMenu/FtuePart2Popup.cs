@@ -35,6 +35,7 @@ public static class FtuePart2Popup
             uiSystem = ui,
             activeStates = [state],
             _transition = new PopupTransition(),
+            _deactivateContent = true,
             tutorialHand = effect,
             onOpen = () => shown.Value = true,
         });

@@ -60,6 +60,7 @@ public static partial class MainMenuScreen
             uiSystem = w.UISystem,
             activeStates = [w.MenuState],
             _transition = new FadeTransition { duration = 0.3f },
+            _deactivateContent = true,
             localizationSystem = w.Localization,
             playerProgress = w.Progress,
             ranks = w.Ranks,

@@ -92,6 +92,7 @@ public static class RankUpTree
             uiSystem = w.UISystem,
             activeStates = [w.State],
             _transition = new PopupTransition(),
+            _deactivateContent = true,
             doubleRewardButton = doubleButton,
             rewardTemplate = new Template<SceneObject>(RewardRow),
             nextState = w.NextState,

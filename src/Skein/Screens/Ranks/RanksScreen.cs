@@ -76,6 +76,7 @@ public static partial class RanksScreen
             uiSystem = w.UISystem,
             activeStates = [w.State],
             _transition = new FadeTransition { duration = 0.25f },
+            _deactivateContent = true,
             progress = w.Progress,
             ranks = w.Ranks,
             rankTemplate = new Template<RankComponent>(Row),

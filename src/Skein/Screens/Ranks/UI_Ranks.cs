@@ -94,6 +94,9 @@ public sealed class UI_Ranks : UIBehaviour
 
     public IEnumerable<Wait> CenterOnCurrentRank()
     {
+        // The content comes back from being switched off when the screen opens; its first frame lays it out, and
+        // only then do the rows stand where the view can be measured against them.
+        yield return Wait.NextFrame;
         yield return Wait.NextFrame;
         if (currentRankComponent is { } target)
         {

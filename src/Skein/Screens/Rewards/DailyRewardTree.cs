@@ -61,6 +61,7 @@ public static class DailyRewardTree
             uiSystem = w.UISystem,
             activeStates = [w.State],
             _transition = new PopupTransition(),
+            _deactivateContent = true,
             doubleRewardButton = doubleButton,
             rewardTemplate = new Template<SceneObject>(RewardPopupTree.RewardRow),
             nextState = w.NextState,

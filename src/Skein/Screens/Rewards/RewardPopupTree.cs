@@ -75,6 +75,7 @@ public static class RewardPopupTree
             uiSystem = w.UISystem,
             activeStates = [w.State],
             _transition = new PopupTransition(),
+            _deactivateContent = true,
             doubleRewardButton = doubleButton,
             rewardTemplate = new Template<SceneObject>(RewardRow),
             nextState = w.NextState,
