@@ -1,0 +1,38 @@
+namespace Skein.Tests.Screens;
+
+/// <summary>Closed screens keep nothing switched on for the board's frames to walk or paint, and open again whole.</summary>
+[Collection("Progression")]
+public sealed class ClosedScreensTests
+{
+    private static readonly string[] Contents =
+    [
+        "MainMenu/Content",
+        "Ranks/Content",
+        "LevelEnd/Win/Content",
+        "LevelEnd/Reward/Content",
+        "LevelEnd/DailyReward/Content",
+        "Game/RankUpLayer/RankUp/Content",
+        "Game/TutorialLayer/FtuePart2/Content",
+    ];
+
+    [Fact]
+    public void DuringALevelEveryOtherScreensContentIsOffAndTheMenuComesBackOnItsReturn()
+    {
+        using var bed = MenuBed.Open();
+        Assert.True(bed.Player.Exists("MainMenu/Content"));
+        bed.Player.Tap("MainMenu/Content/Body/Modes/Play");
+        bed.Player.WaitUntil(() => bed.Game.Manager is { IsLevelBuilt: true }, 10, "the level's board");
+        bed.Player.Step(1);
+
+        foreach (var path in Contents)
+        {
+            var content = bed.Host.Engine.Find(path);
+            Assert.True(content is { ActiveSelf: false }, $"{path} is {(content is null ? "missing" : "still on")}");
+        }
+
+        bed.Manager.BackButtonAction();
+        bed.Player.WaitUntil(() => bed.State == "MainMenu", 5, "the menu");
+        bed.Player.Step(1);
+        bed.Player.Tap("MainMenu/Content/Body/Modes/Play");
+    }
+}
