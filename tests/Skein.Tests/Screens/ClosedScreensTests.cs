@@ -30,6 +30,12 @@ public sealed class ClosedScreensTests
             Assert.True(content is { ActiveSelf: false }, $"{path} is {(content is null ? "missing" : "still on")}");
         }
 
+        // A popup's scrim stands beside its card; closed, it neither paints nor takes a tap.
+        foreach (var popup in new[] { "LevelEnd/Reward", "LevelEnd/DailyReward", "Game/RankUpLayer/RankUp", "Game/TutorialLayer/FtuePart2" })
+        {
+            Assert.False(bed.Host.Engine.Find(popup + "/Scrim")!.GetComponent<Skein.Engine.Image>()!.Enabled, popup);
+        }
+
         bed.Manager.BackButtonAction();
         bed.Player.WaitUntil(() => bed.State == "MainMenu", 5, "the menu");
         bed.Player.Step(1);

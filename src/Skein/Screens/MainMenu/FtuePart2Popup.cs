@@ -36,6 +36,7 @@ public static class FtuePart2Popup
             activeStates = [state],
             _transition = new PopupTransition(),
             _deactivateContent = true,
+            _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             tutorialHand = effect,
             onOpen = () => shown.Value = true,
         });

@@ -93,6 +93,7 @@ public static class RankUpTree
             activeStates = [w.State],
             _transition = new PopupTransition(),
             _deactivateContent = true,
+            _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             doubleRewardButton = doubleButton,
             rewardTemplate = new Template<SceneObject>(RewardRow),
             nextState = w.NextState,

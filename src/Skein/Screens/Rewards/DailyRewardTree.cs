@@ -62,6 +62,7 @@ public static class DailyRewardTree
             activeStates = [w.State],
             _transition = new PopupTransition(),
             _deactivateContent = true,
+            _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             doubleRewardButton = doubleButton,
             rewardTemplate = new Template<SceneObject>(RewardPopupTree.RewardRow),
             nextState = w.NextState,

@@ -76,6 +76,7 @@ public static class RewardPopupTree
             activeStates = [w.State],
             _transition = new PopupTransition(),
             _deactivateContent = true,
+            _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             doubleRewardButton = doubleButton,
             rewardTemplate = new Template<SceneObject>(RewardRow),
             nextState = w.NextState,
