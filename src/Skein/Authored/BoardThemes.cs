@@ -31,10 +31,8 @@ public static class BoardThemes
 
     public static ColorTheme Dark(BoardArt? art = null)
     {
-        var kit = Palette.Dark;
-        return Build("dark", DarkPaths, kit.Board, tint: 0.17f, art ?? new BoardArt(), new Look
+        return Build("dark", DarkPaths, Palette.Dark, tint: 0.17f, art ?? new BoardArt(), new Look
         {
-            Background = new Gradient(90, new GradientStop(kit.BackgroundTop, 0), new GradientStop(kit.BackgroundBottom, 1)),
             Glow = true,
             Border = Color.FromHex("262B49"),
             Wall = Color.FromHex("E4E7F7"),
@@ -42,21 +40,14 @@ public static class BoardThemes
             ObstacleStripe = Color.FromHex("353B66"),
             Rim = Color.FromHex("2B3158"),
             Shadow = new Color(0, 0, 0, 0.5f),
-            LevelText = kit.TextPrimary,
-            LevelPlate = kit.Card,
-            PackInfo = kit.TextSecondary,
-            ButtonText = kit.TextSecondary,
-            HintAmount = kit.OnAccent,
-            RegularAccent = kit.Accent,
-            FreeAccent = kit.FreeAccent,
             Timer = Color.FromHex("FF4953"),
             Ink = Color.FromHex("E6E8F5"),
             InactiveInk = Color.FromHex("5A6088"),
-            Face = kit.Card,
-            FaceRim = kit.CardRaised,
+            Face = Palette.Dark.Card,
+            FaceRim = Palette.Dark.CardRaised,
             InactiveFace = Color.FromHex("1B1F38"),
             InactiveRim = Color.FromHex("252A47"),
-            HintFace = kit.CardRaised,
+            HintFace = Palette.Dark.CardRaised,
             ToggleIcon = Icons.Sun,
             ModeText = "theme_light",
         });
@@ -64,10 +55,8 @@ public static class BoardThemes
 
     public static ColorTheme Light(BoardArt? art = null)
     {
-        var kit = Palette.Light;
-        return Build("light", LightPaths, kit.Board, tint: 0.15f, art ?? new BoardArt(), new Look
+        return Build("light", LightPaths, Palette.Light, tint: 0.15f, art ?? new BoardArt(), new Look
         {
-            Background = new Gradient(90, new GradientStop(kit.BackgroundTop, 0), new GradientStop(kit.BackgroundBottom, 1)),
             Glow = false,
             Border = Color.FromHex("EEE8DC"),
             Wall = Color.FromHex("2A2A33"),
@@ -75,13 +64,6 @@ public static class BoardThemes
             ObstacleStripe = Color.FromHex("DDD5C6"),
             Rim = Color.FromHex("E3DACA"),
             Shadow = new Color(0.42f, 0.35f, 0.23f, 0.2f),
-            LevelText = kit.TextPrimary,
-            LevelPlate = kit.Card,
-            PackInfo = kit.TextSecondary,
-            ButtonText = kit.TextSecondary,
-            HintAmount = kit.OnAccent,
-            RegularAccent = kit.Accent,
-            FreeAccent = kit.FreeAccent,
             Timer = Color.FromHex("E12C2E"),
             Ink = Color.FromHex("3A3630"),
             InactiveInk = Color.FromHex("C4BBAB"),
@@ -98,7 +80,6 @@ public static class BoardThemes
     /// <summary>A theme's own colours beyond the path table.</summary>
     private sealed class Look
     {
-        public required Gradient Background { get; init; }
         public required bool Glow { get; init; }
         public required Color Border { get; init; }
         public required Color Wall { get; init; }
@@ -106,13 +87,6 @@ public static class BoardThemes
         public required Color ObstacleStripe { get; init; }
         public required Color Rim { get; init; }
         public required Color Shadow { get; init; }
-        public required Color LevelText { get; init; }
-        public required Color LevelPlate { get; init; }
-        public required Color PackInfo { get; init; }
-        public required Color ButtonText { get; init; }
-        public required Color HintAmount { get; init; }
-        public required Color RegularAccent { get; init; }
-        public required Color FreeAccent { get; init; }
         public required Color Timer { get; init; }
         public required Color Ink { get; init; }
         public required Color InactiveInk { get; init; }
@@ -125,8 +99,9 @@ public static class BoardThemes
         public required string ModeText { get; init; }
     }
 
-    private static ColorTheme Build(string name, string[] paths, Color board, float tint, BoardArt art, Look p)
+    private static ColorTheme Build(string name, string[] paths, Palette kit, float tint, BoardArt art, Look p)
     {
+        var board = kit.Board;
         var cells = new Dictionary<int, Color>();
         var glows = new Dictionary<int, Color>();
         var backgrounds = new Dictionary<int, Color>();
@@ -149,7 +124,7 @@ public static class BoardThemes
         {
             name = name,
             cellGlowActive = p.Glow,
-            background = p.Background,
+            background = new Gradient(90, new GradientStop(kit.BackgroundTop, 0), new GradientStop(kit.BackgroundBottom, 1)),
             border = p.Border,
             cellBackground = board,
             cells = cells,
@@ -158,17 +133,17 @@ public static class BoardThemes
             fonts = fonts,
             permanentHints = locks,
             startingPoints = dots,
-            regularModeText = p.RegularAccent,
-            freeModeText = p.FreeAccent,
-            regularModeIcon = Icon("regularMode", p.RegularAccent, Icons.Star),
-            freeModeIcon = Icon("freeMode", p.FreeAccent, Icons.Play),
+            regularModeText = kit.Accent,
+            freeModeText = kit.FreeAccent,
+            regularModeIcon = Icon("regularMode", kit.Accent, Icons.Star),
+            freeModeIcon = Icon("freeMode", kit.FreeAccent, Icons.Play),
             boardShadow = BoardThemeArt.Shadow(name, p.Shadow),
             boardBackground = BoardThemeArt.Plate($"{name}/boardPlate", p.Rim, 0.025f),
             boardTopBorder = BoardThemeArt.Frame(name, p.Rim),
-            levelTextBackground = p.LevelPlate,
+            levelTextBackground = kit.Card,
             hudButtonIcon = BoardThemeArt.ButtonFace($"{name}/button", p.Face, p.FaceRim),
             hudButtonInactiveIcon = BoardThemeArt.ButtonFace($"{name}/buttonOff", p.InactiveFace, p.InactiveRim),
-            hintButton = BoardThemeArt.ButtonFace($"{name}/hint", p.HintFace, p.RegularAccent.WithAlpha(0.6f)),
+            hintButton = BoardThemeArt.ButtonFace($"{name}/hint", p.HintFace, kit.Accent.WithAlpha(0.6f)),
             inactiveHintButton = BoardThemeArt.ButtonFace($"{name}/hintOff", p.InactiveFace, p.InactiveRim),
             hintIcon = Icon("hintIcon", p.Ink, Icons.Hint),
             inactiveHintIcon = Icon("hintIconOff", p.InactiveInk, Icons.Hint),
@@ -178,14 +153,14 @@ public static class BoardThemes
             inactiveRestartIcon = Icon("restartIconOff", p.InactiveInk, Icons.Restart),
             toggleModeIcon = Icon("themeIcon", p.Ink, p.ToggleIcon),
             wallColor = p.Wall,
-            packInfoText = p.PackInfo,
-            levelInfoText = p.LevelText,
-            hudButtonText = p.ButtonText,
-            hintAmountText = p.HintAmount,
-            hintAmountButtonRegularMode = p.RegularAccent,
-            hintAmountButtonFreeMode = p.FreeAccent,
+            packInfoText = kit.TextSecondary,
+            levelInfoText = kit.TextPrimary,
+            hudButtonText = kit.TextSecondary,
+            hintAmountText = kit.OnAccent,
+            hintAmountButtonRegularMode = kit.Accent,
+            hintAmountButtonFreeMode = kit.FreeAccent,
             // A soft accent, so that the caption keeps the level text's colour and reads in both themes.
-            autoCompleteBackground = p.RegularAccent.WithAlpha(0.5f),
+            autoCompleteBackground = kit.Accent.WithAlpha(0.5f),
             timeTrialTimer = p.Timer,
             homeButton = Icon("home", p.Ink, Icons.Home),
             settingsButton = Icon("settings", p.Ink, Icons.Settings),

@@ -58,24 +58,18 @@ public static class RankUpTree
         var newIcon = Picture(stage, "NewRank", RankIcons.For(Game.ERanks.Novice), 340);
         var rankName = Text("rank_Novice", TextRole.Title).As(out var rankObject);
         rankObject.GetComponent<Themed>()!.Enabled = false;
-        var rows = Row([], spacing: 48, name: "Rewards").Sized(height: 110);
+        var rows = RewardPopupFoot.Rows();
         var popup = Popup("RankUp", "rank_up_title",
         [
             stage,
             rankName,
             Paragraph("beaten_levels", 5).As(out var levels),
             rows,
-            Column(
-            [
-                PrimaryButton("reward_double", null, icon: Icons.Advert, name: "Double"),
-                SecondaryButton("reward_collect", () => screen?.CollectReward(), name: "Collect"),
-            ], spacing: 24, name: "Buttons").As(out var buttons),
+            RewardPopupFoot.Buttons(() => screen?.CollectReward()).As(out var buttons),
         ]);
         popup.SetParent(parent);
         var buttonGroup = buttons.AddComponent(new CanvasGroup());
-        var doubleObject = buttons.Find("Double")!;
-        var doubleButton = w.DoubleButton(doubleObject, doubleObject.AddComponent(new CanvasGroup()));
-        doubleObject.GetComponent<Button>()!.OnClick += doubleButton.OnButtonAction;
+        var doubleButton = RewardPopupFoot.WireDouble(buttons, w.DoubleButton);
 
         var theme = popup.AddComponent(new UI_RankUpTheme
         {
@@ -95,7 +89,7 @@ public static class RankUpTree
             _deactivateContent = true,
             _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             doubleRewardButton = doubleButton,
-            rewardTemplate = new Template<SceneObject>(RewardRow),
+            rewardTemplate = new Template<SceneObject>(RewardPopupFoot.RewardRow),
             nextState = w.NextState,
             buttonsRoot = buttons,
             rewardsRoot = rows,
@@ -123,15 +117,5 @@ public static class RankUpTree
         var obj = new SceneObject(name, stage) { SizeDelta = new Vector2(size) };
         obj.AddComponent(new LayoutElement { IgnoreLayout = true });
         return obj.AddComponent(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
-    }
-
-    // One reward: the resource's icon in the accent beside "x3".
-    private static SceneObject RewardRow(SceneObject parent)
-    {
-        var row = Row([Icon(Icons.Hint, 96, p => p.Warning), Plain("", TextRole.Title)], spacing: 16, name: "Reward");
-        row.Children[0].Name = "Icon";
-        row.Children[1].Name = "Text";
-        row.SetParent(parent);
-        return row;
     }
 }

@@ -40,22 +40,16 @@ public static class DailyRewardTree
         var glowImage = glow.AddComponent(new Image { Sprite = GiftBoxArt.Glow, RaycastTarget = false });
         glow.AddComponent(new Themed(p => glowImage.Color = p.Warning.WithAlpha(p.IsDark ? 0.4f : 0.5f)));
         Icon(Icons.Gift, 200, p => p.Accent).SetParent(gift);
-        var rows = Row([], spacing: 48, name: "Rewards").Sized(height: 110);
+        var rows = RewardPopupFoot.Rows();
         var popup = Popup("DailyReward", "daily_reward_title",
         [
             gift,
             Paragraph("daily_reward_text"),
             rows,
-            Column(
-            [
-                PrimaryButton("reward_double", null, icon: Icons.Advert, name: "Double"),
-                SecondaryButton("reward_collect", () => screen?.CollectReward(), name: "Collect"),
-            ], spacing: 24, name: "Buttons").As(out var buttons),
+            RewardPopupFoot.Buttons(() => screen?.CollectReward()).As(out var buttons),
         ]);
         popup.SetParent(parent);
-        var doubleObject = buttons.Find("Double")!;
-        var doubleButton = w.DoubleButton(doubleObject, doubleObject.AddComponent(new CanvasGroup()));
-        doubleObject.GetComponent<Button>()!.OnClick += doubleButton.OnButtonAction;
+        var doubleButton = RewardPopupFoot.WireDouble(buttons, w.DoubleButton);
         screen = popup.AddComponent(new UI_DailyReward
         {
             uiSystem = w.UISystem,
@@ -64,7 +58,7 @@ public static class DailyRewardTree
             _deactivateContent = true,
             _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             doubleRewardButton = doubleButton,
-            rewardTemplate = new Template<SceneObject>(RewardPopupTree.RewardRow),
+            rewardTemplate = new Template<SceneObject>(RewardPopupFoot.RewardRow),
             nextState = w.NextState,
             buttonsRoot = buttons,
             rewardsRoot = rows,

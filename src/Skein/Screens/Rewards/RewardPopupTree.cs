@@ -52,23 +52,16 @@ public static class RewardPopupTree
     {
         UI_Reward? screen = null;
         var stage = BoxStage(out var parts);
-        var rows = Row([], spacing: 48, name: "Rewards").Sized(height: 110);
+        var rows = RewardPopupFoot.Rows();
         var popup = Popup("Reward", "reward_title",
         [
             stage,
             rows,
-            Column(
-            [
-                PrimaryButton("reward_double", null, icon: Icons.Advert, name: "Double"),
-                SecondaryButton("reward_collect", () => screen?.CollectReward(), name: "Collect"),
-            ], spacing: 24, name: "Buttons").As(out var buttons),
+            RewardPopupFoot.Buttons(() => screen?.CollectReward()).As(out var buttons),
         ]);
         popup.SetParent(parent);
         var buttonGroup = buttons.AddComponent(new CanvasGroup());
-        var doubleObject = buttons.Find("Double")!;
-        var badge = doubleObject.AddComponent(new CanvasGroup());
-        var doubleButton = w.DoubleButton(doubleObject, badge);
-        doubleObject.GetComponent<Button>()!.OnClick += doubleButton.OnButtonAction;
+        var doubleButton = RewardPopupFoot.WireDouble(buttons, w.DoubleButton);
 
         screen = popup.AddComponent(new UI_Reward
         {
@@ -78,7 +71,7 @@ public static class RewardPopupTree
             _deactivateContent = true,
             _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             doubleRewardButton = doubleButton,
-            rewardTemplate = new Template<SceneObject>(RewardRow),
+            rewardTemplate = new Template<SceneObject>(RewardPopupFoot.RewardRow),
             nextState = w.NextState,
             jigsawState = w.JigsawState,
             buttonsRoot = buttons,
@@ -110,16 +103,6 @@ public static class RewardPopupTree
             particles = [parts.Burst],
         });
         return screen;
-    }
-
-    // One reward: the resource's icon in the accent beside "x3".
-    public static SceneObject RewardRow(SceneObject parent)
-    {
-        var row = Row([Icon(Icons.Hint, 96, p => p.Warning), Plain("", TextRole.Title)], spacing: 16, name: "Reward");
-        row.Children[0].Name = "Icon";
-        row.Children[1].Name = "Text";
-        row.SetParent(parent);
-        return row;
     }
 
     private sealed record BoxParts(SceneObject Box, Image Bottom, Image Top, Image Glow, Image Flare, SceneObject Ribbon, SceneObject Stars, ParticleSystem Burst);
