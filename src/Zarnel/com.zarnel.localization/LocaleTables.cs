@@ -4,7 +4,10 @@ using Zarnel.Storage;
 
 namespace Zarnel.Localization;
 
-/// <summary>Reads the language tables: one flat JSON file of key to text per language, named by its code.</summary>
+/// <summary>
+/// Reads the language tables: per language a flat JSON file of key to text named by its code, joined by the files of
+/// the same name in the folder's subfolders (one subfolder per part of the game, in name order).
+/// </summary>
 public static class LocaleTables
 {
     private static readonly ZarnelLogger Logger = new("Localization");
@@ -21,17 +24,44 @@ public static class LocaleTables
                 continue;
             }
 
-            try
+            var table = Read(path);
+            if (table is null)
             {
-                result[language.Language] = Parse(File.ReadAllText(path));
+                continue;
             }
-            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+
+            foreach (var part in Directory.GetDirectories(dir).Order(StringComparer.Ordinal))
             {
-                Logger.Error(Path.GetFileName(path) + " is ignored: " + e.Message.Split('\n')[0].Trim());
+                var partPath = Path.Combine(part, language.Code + ".json");
+                if (File.Exists(partPath) && Read(partPath) is { } partTable)
+                {
+                    foreach (var (key, text) in partTable)
+                    {
+                        if (!table.TryAdd(key, text))
+                        {
+                            Logger.Warning(key + " is given twice; " + Path.GetFileName(part) + "/" + Path.GetFileName(partPath) + " is not used for it.");
+                        }
+                    }
+                }
             }
+
+            result[language.Language] = table;
         }
 
         return result;
+    }
+
+    private static Dictionary<string, string>? Read(string path)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Logger.Error(Path.GetFileName(path) + " is ignored: " + e.Message.Split('\n')[0].Trim());
+            return null;
+        }
     }
 
     public static Dictionary<string, string> Parse(string json)

@@ -114,10 +114,11 @@ public sealed class ShippedDataTests : IDisposable
     public void EveryTutorialTextIsInEveryLanguage()
     {
         var keys = TutorialScripts.Create().SelectMany(t => t.Steps).Select(s => s.textKey).Where(k => k.Length > 0).Distinct().ToArray();
-        foreach (var table in Directory.GetFiles(Path.Combine(fx.Content, "locales"), "*.json"))
+        var tables = Zarnel.Localization.LocaleTables.Load(Path.Combine(fx.Content, "locales"), new Zarnel.Localization.ZarnelGameConfig_Localization_V2().supportedLanguages);
+        Assert.Equal(8, tables.Count);
+        foreach (var (language, table) in tables)
         {
-            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(table));
-            Assert.All(keys, k => Assert.False(string.IsNullOrWhiteSpace(doc.RootElement.TryGetProperty(k, out var t) ? t.GetString() : null), Path.GetFileName(table) + " " + k));
+            Assert.All(keys, k => Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(k)), language + " " + k));
         }
     }
 }

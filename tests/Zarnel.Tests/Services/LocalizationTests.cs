@@ -81,6 +81,20 @@ public class LocalizationTests : FrameworkTest
     }
 
     [Fact]
+    public void APartsTableJoinsItsLanguageAndNeverOverridesAKey()
+    {
+        using var host = new TestHost(Clock);
+        Directory.CreateDirectory(host.Content.File("locales/settings"));
+        File.WriteAllText(host.Content.File("locales/settings/en.json"), "{\"settings_title\": \"Settings\", \"hello\": \"Overridden\"}");
+        File.WriteAllText(host.Content.File("locales/settings/de.json"), "{\"settings_title\": ");
+        var english = Start(host, SystemLanguage.English);
+        Assert.Equal("Settings", english.Localize("settings_title"));
+        Assert.Equal("Hello, x!", english.Localize("hello", TextCase.AsIs, ["x"]));
+        var german = Start(host, SystemLanguage.German);
+        Assert.Equal("Hallo, x!", german.Localize("hello", TextCase.AsIs, ["x"]));
+    }
+
+    [Fact]
     public void TheShippedTablesCoverEveryLanguageAndTheFrameworksKeys()
     {
         var dir = AppContext.BaseDirectory;
