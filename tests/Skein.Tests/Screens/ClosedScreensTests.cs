@@ -30,6 +30,13 @@ public sealed class ClosedScreensTests
             Assert.True(content is { ActiveSelf: false }, $"{path} is {(content is null ? "missing" : "still on")}");
         }
 
+        // Nothing of a closed full screen paints under the board, its backdrop included.
+        foreach (var screen in new[] { "MainMenu", "Ranks", "LevelEnd/Win" })
+        {
+            var painting = bed.Host.Engine.Find(screen)!.GetComponentsInChildren<Skein.Engine.Graphic>().Where(g => g.Enabled).Select(g => g.Object.Path);
+            Assert.True(!painting.Any(), screen + " still paints " + string.Join(", ", painting));
+        }
+
         // A popup's scrim stands beside its card; closed, it neither paints nor takes a tap.
         foreach (var popup in new[] { "LevelEnd/Reward", "LevelEnd/DailyReward", "Game/RankUpLayer/RankUp", "Game/TutorialLayer/FtuePart2" })
         {

@@ -17,9 +17,9 @@ public static partial class LevelCompleteTree
         var root = new SceneObject("Win", parent);
         root.Stretch(0);
         root.AddComponent(new CanvasGroup());
-        Backdrop().SetParent(root);
         var content = new SceneObject("Content", root);
         content.Stretch(0);
+        Backdrop().SetParent(content);
 
         var top = TopGroup(content, out var cup, out var ribbon, out var feathers);
         var card = ProgressCard(out var card_);

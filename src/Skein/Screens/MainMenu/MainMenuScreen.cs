@@ -22,12 +22,12 @@ public static partial class MainMenuScreen
         root.AddComponent(new Canvas { SortingOrder = 10, OverrideSorting = true });
         root.AddComponent(UiKit.For(w.Localization, w.ThemeIndex));
         root.AddComponent(new CanvasGroup());
-        Backdrop().SetParent(root);
-        var eventBackground = new SceneObject("EventBackground", root);
-        eventBackground.Stretch(0);
-
+        // The backdrop lives in the content, so that the closed menu, whose content is switched off, paints nothing under the board.
         var content = new SceneObject("Content", root);
         content.Stretch(0);
+        Backdrop().SetParent(content);
+        var eventBackground = new SceneObject("EventBackground", content);
+        eventBackground.Stretch(0);
         var rank = RankWidget(w);
         var modes = ModeCards(w);
         // The spare height of tall windows goes to the picture, and a little under the modes, so they sit within reach of the thumb.
