@@ -91,6 +91,7 @@ public class ScreenTests : IDisposable
         using var host = HeadlessHost.Start(Compose);
         host.Step();
         Assert.Equal(TransitionBase.Away, gameplay.Object.LocalPosition);
+        Assert.False(gameplay.Group.BlocksRaycasts, "a screen that starts closed takes no input");
 
         game.Activate();
         host.StepSeconds(0.3f);

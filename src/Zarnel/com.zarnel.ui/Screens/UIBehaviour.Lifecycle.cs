@@ -65,6 +65,7 @@ public abstract partial class UIBehaviour
 
         // A screen that starts closed waits out of sight until a state of its own is activated.
         _transition?.InstantHide(this);
+        TakeInput(false);
         if (_deactivateContent)
         {
             ContentObject.SetActive(false);
