@@ -1,21 +1,28 @@
+using Skein.Ads;
+using Skein.Engine;
+using Skein.Packs;
+using Skein.Screens.Events;
 using Zarnel;
+using Zarnel.Core;
+using Zarnel.Storage;
 using Zarnel.UI;
 
 namespace Skein.Authored;
 
 public static partial class GameComposition
 {
-    /// <summary>
-    /// The jigsaw and collectibles events, with the player's keys, hints and level. Their screens and the
-    /// event-mode levels are not built yet: the states stand for the screens to come, and no level starts
-    /// from an event until the game hands it its side of the gameplay.
-    /// </summary>
-    private static ZarnelEventServices ComposeEvents(ZarnelServices services, ProgressionAssets progression, ShippedConfig shipped, GameStates states)
-    {
-        UIStateBase State(string name) => new UIState { name = name, _system = services.UI };
-        UIStateBase Popup(string name) => new UIStatePopup { name = name, _system = services.UI };
+    private const string EventsResource = "Skein.Events";
 
-        return ZarnelEventServices.Create(new ZarnelEventWiring
+    /// <summary>
+    /// The jigsaw and collectibles events, with the player's keys, hints and level, their screens' states and the
+    /// game's side of their gameplay: event levels start through the shared start-level event, and a finished
+    /// part of a picture pays through the reward popup.
+    /// </summary>
+    private static EventAssets ComposeEvents(GameEngine engine, EventParts p)
+    {
+        var (services, progression, states, flow, packs) = (p.Services, p.Progression, p.States, p.Flow, p.Packs);
+        var assets = new EventAssets(services.UI);
+        var wiring = new ZarnelEventWiring
         {
             Services = services,
             Keys = progression.Keys,
@@ -23,12 +30,81 @@ public static partial class GameComposition
             PlayerLevel = progression.Progress.currentLevel,
             JigsawLevelCount = () => progression.LevelText.LineCount,
             MainMenuState = states.MainMenu,
-            CollectiblesMainPopup = Popup("CollectiblesMain"),
-            CollectiblesAreasPopup = Popup("CollectiblesAreas"),
-            JigsawPopup = Popup("JigsawPuzzle"),
-            JigsawHallOfFame = State("JigsawHallOfFame"),
-            JigsawRewardState = State("JigsawReward"),
-            Shipped = parameter => shipped.Get(parameter),
-        });
+            CollectiblesMainPopup = assets.States.Collectibles,
+            CollectiblesAreasPopup = assets.States.CollectiblesAreas,
+            JigsawPopup = assets.States.Jigsaw,
+            JigsawHallOfFame = assets.States.JigsawHallOfFame,
+            JigsawRewardState = assets.States.Jigsaw,
+            Shipped = parameter => p.Shipped.Get(parameter),
+            NoConnectionState = states.NoConnection,
+            NoAdvertState = states.NoAds,
+            CollectiblesGameplay = new CollectiblesGameplayLogic
+            {
+                name = "CollectiblesGameplayLogic",
+                playerProgress = progression.Progress,
+                pack = progression.Regular,
+                onLevelStartEvent = flow.StartLevel,
+                gameState = states.Gameplay,
+                packManager = packs,
+            },
+            JigsawGameplay = collectibles => new JigsawGameplayLogic
+            {
+                name = "JigsawGameplayLogic",
+                startLevelEvent = flow.StartLevel,
+                levels = progression.LevelText,
+                gameState = states.Gameplay,
+                collectiblesSystem = collectibles,
+                interstitialsAdsHandler = new InterstitialsAdsHandler
+                {
+                    name = "InterstitialsJigsaw",
+                    _adsSystem = p.Adverts.System,
+                    counter = new IntVariable { key = "InterstitialsJigsaw", name = "InterstitialsJigsaw" },
+                },
+                packManager = packs,
+            },
+            JigsawReward = new JigsawRewardLogic
+            {
+                name = "JigsawRewardLogic",
+                packReward = progression.HintReward,
+                onRewardEvent = assets.RewardEvent,
+            },
+        };
+        assets.Services = ZarnelEventServices.Create(wiring);
+        engine.Resources.Register(EventsResource, assets);
+        return assets;
+    }
+
+    /// <summary>What the events are composed from.</summary>
+    private sealed record EventParts(ZarnelServices Services, ProgressionAssets Progression, ShippedConfig Shipped, GameStates States, FlowAssets Flow, PackManager Packs, Adverts Adverts);
+
+    /// <summary>What the events keep for the run: the services, their screens' states and the game's own saved event values.</summary>
+    private sealed class EventAssets
+    {
+        private readonly List<ISavedVariable> saved = [];
+
+        public EventAssets(UISystem ui)
+        {
+            States = new EventStates(ui);
+            PieceStartProgress = Keep(new IntVariable { key = "PlayerData_JigsawPieceStartProgress", name = "PlayerData_JigsawPieceStartProgress" });
+        }
+
+        public ZarnelEventServices Services { get; set; } = null!;
+
+        public EventStates States { get; }
+
+        /// <summary>The reward popup's event, shared by the level-complete screen and the jigsaw's reward.</summary>
+        public ArgsEvent RewardEvent { get; } = new() { name = "RewardEvent" };
+
+        /// <summary>The jigsaw wins counted when the piece being played was started; a higher count means it was won.</summary>
+        public IntVariable PieceStartProgress { get; }
+
+        public IReadOnlyList<ISavedVariable> SavedVariables => [.. Services.SavedVariables, .. saved];
+
+        private T Keep<T>(T variable)
+            where T : ISavedVariable
+        {
+            saved.Add(variable);
+            return variable;
+        }
     }
 }

@@ -21,7 +21,7 @@ public static partial class GameComposition
 
         UI_Win? win = null;
         var (winRoot, winParts) = LevelCompleteTree.Build(root, () => win?.OnNextLevelStart(), () => win?.ReturnButtonAction(), () => win?.SkipToLevelButtonAction());
-        var onReward = new Zarnel.Core.ArgsEvent { name = "RewardEvent" };
+        var onReward = GameEngine.Current!.Resources.Require<EventAssets>(EventsResource).RewardEvent;
 
         // The back key does what Return does, and, while only Next shows, leaves for the mode's menu the same way.
         foreach (var button in new[] { winParts.ButtonReturn, winParts.ButtonNextLevel })

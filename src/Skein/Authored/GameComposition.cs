@@ -58,11 +58,12 @@ public static partial class GameComposition
         });
         player.dataVariables.AddRange(progression.SavedVariables);
         adverts.Connect(engine, services, progression.Progress.currentLevel, player);
-        var events = ComposeEvents(services, progression, shipped, states);
-        player.dataVariables.AddRange(events.SavedVariables);
         var flow = new FlowAssets(services, shipped);
         player.dataVariables.AddRange(flow.SavedVariables);
-        player.dataVariables.AddRange(ComposeMenus(engine, services, shipped, events).SavedVariables);
+        var packs = CreatePackRegistry(engine);
+        var events = ComposeEvents(engine, new EventParts(services, progression, shipped, states, flow, packs, adverts));
+        player.dataVariables.AddRange(events.SavedVariables);
+        player.dataVariables.AddRange(ComposeMenus(engine, services, shipped, events.Services).SavedVariables);
 
         var handle = new GameHandle
         {
@@ -70,8 +71,9 @@ public static partial class GameComposition
             Progression = progression,
             States = states,
             StartLevelEvent = flow.StartLevel,
-            Packs = CreatePackRegistry(engine),
+            Packs = packs,
             IsLevelActive = flow.IsLevelActive,
+            Events = events.Services,
         };
         engine.Resources.Register(GameHandle.ResourceName, handle);
         engine.Scenes.Register(LoadingSceneName, _ => BuildLoadingScene(services, flow));

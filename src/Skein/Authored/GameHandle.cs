@@ -28,6 +28,9 @@ public sealed class GameHandle
     /// <summary>The registry of the packs being played; fill it before a start, as every starter does.</summary>
     public required PackManager Packs { get; init; }
 
+    /// <summary>The jigsaw and collectibles events.</summary>
+    public ZarnelEventServices? Events { get; init; }
+
     /// <summary>True from a level's build to its win or tear-down.</summary>
     public required BoolVariable IsLevelActive { get; init; }
 
