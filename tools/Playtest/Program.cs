@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Campaign;
+using Playtest.Tour;
 
 var count = new Option<int>("--count") { Description = "Regular levels to play, from the first", DefaultValueFactory = _ => 20 };
 var levels = new Option<string?>("--levels") { Description = "Level text whose every line is played as a test level; nothing is saved as progress" };
@@ -17,5 +18,22 @@ var height = new Option<int>("--height") { Description = "Window height in pixel
 var drags = new Command("drags", "Prints the window pixels of each colour's solution on the level a first launch opens, one drag a line") { width, height };
 drags.SetAction(r => DragsCommand.Run(r.GetValue(width), r.GetValue(height), Console.Out));
 
-var root = new RootCommand("Plays the real game without a window") { campaign, bench, drags };
+var outFolder = new Option<string>("--out") { Description = "Folder the pictures are written to", Required = true };
+var theme = new Option<string>("--theme") { Description = "dark or light", DefaultValueFactory = _ => "dark" };
+var language = new Option<string>("--language") { Description = "English, German, Spanish, French, Italian, Portuguese, Russian or Arabic", DefaultValueFactory = _ => "English" };
+var size = new Option<string>("--size") { Description = "Window size in pixels, WIDTHxHEIGHT", DefaultValueFactory = _ => "540x960" };
+var tour = new Command("tour", "Plays through every screen and popup, writes a picture of each and checks its texts; exits non-zero on a screen not reached, a text fault or a logged exception") { outFolder, theme, language, size };
+tour.SetAction(r =>
+{
+    var (options, error) = TourOptions.Parse(r.GetValue(outFolder)!, r.GetValue(theme)!, r.GetValue(language)!, r.GetValue(size)!);
+    if (options is null)
+    {
+        Console.Error.WriteLine(error);
+        return 2;
+    }
+
+    return TourCommand.Run(options, Console.Out);
+});
+
+var root = new RootCommand("Plays the real game without a window") { campaign, bench, drags, tour };
 return root.Parse(args).Invoke();

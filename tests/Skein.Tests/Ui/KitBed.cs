@@ -57,33 +57,8 @@ internal sealed class KitBed : IDisposable
     public void AssertTextsWholeAndApart()
     {
         Assert.Empty(KitComplaints);
-        var labels = new List<Label>();
-        Root.GetComponentsInChildren(labels);
-        var shown = labels.Where(l => l.Text.Length > 0).ToList();
-        foreach (var label in shown)
-        {
-            Assert.True(label.Fits, $"{label.Object.Path} clips \"{label.Text}\"");
-            Assert.Empty(label.MissingCharacters);
-            Assert.False(BreaksAWord(label), $"{label.Object.Path} breaks a word: \"{label.Text}\"");
-        }
-        for (var i = 0; i < shown.Count; i++)
-        {
-            for (var j = i + 1; j < shown.Count; j++)
-            {
-                var (a, b) = (shown[i].Object.CanvasRect, shown[j].Object.CanvasRect);
-                var apart = a.XMax <= b.X + 0.5f || b.XMax <= a.X + 0.5f || a.YMax <= b.Y + 0.5f || b.YMax <= a.Y + 0.5f;
-                Assert.True(apart, $"{shown[i].Object.Path} overlaps {shown[j].Object.Path}");
-            }
-        }
-    }
-
-    /// <summary>A line that ends inside a word, where the next line carries on with its letters.</summary>
-    private static bool BreaksAWord(Label label)
-    {
-        var layout = label.Layout;
-        var text = layout.Text;
-        return layout.Lines.Take(layout.Lines.Count - 1)
-            .Any(l => l.End > 0 && l.End < text.Length && char.IsLetterOrDigit(text[l.End - 1]) && char.IsLetterOrDigit(text[l.End]));
+        var faults = TextAudit.Faults(TextAudit.WithText(Root));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     public void Dispose() => Host.Dispose();

@@ -17,11 +17,17 @@ public sealed partial class GameTable : IDisposable
     private readonly string data = Directory.CreateTempSubdirectory("skein-playtest-").FullName;
 
     /// <param name="firstRunTutorial">Whether the game opens its first-run tutorial, as on a player's first launch.</param>
-    public GameTable(bool firstRunTutorial, int width = 1080, int height = 1920)
+    /// <param name="preferences">Saved values the player already has, as the members of a JSON object ("\"key\": \"value\"").</param>
+    public GameTable(bool firstRunTutorial, int width = 1080, int height = 1920, string? preferences = null)
     {
         if (!firstRunTutorial)
         {
             File.WriteAllText(Path.Combine(data, "remote-config.json"), "{\"ftue_part1_variant\": 0}");
+        }
+
+        if (preferences is not null)
+        {
+            File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"usePreferenceStore\": \"true\", " + preferences + "}");
         }
 
         Host = new HeadlessHost(new EngineApp(GameComposition.Compose), new HeadlessOptions { DataDirectory = data, Width = width, Height = height })

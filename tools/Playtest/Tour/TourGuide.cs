@@ -1,0 +1,130 @@
+using Playtest.Campaign;
+using Skein.Engine;
+using Skein.Engine.Hosting;
+using Skein.Game;
+using Skein.Headless;
+using Skein.Screens.LevelComplete;
+
+namespace Playtest.Tour;
+
+/// <summary>
+/// Leads the real game from screen to screen as a player does: drags along the levels' solutions, taps buttons
+/// found by their paths, presses the back key and comes back another day. Every step runs through the input queue
+/// a window feeds; a step that cannot be made throws a <see cref="HeadlessFailure"/> saying why.
+/// </summary>
+public sealed class TourGuide(GameTable table)
+{
+    public const string WinScreen = "LevelEnd/Win";
+
+    public GameTable Table => table;
+
+    public TestPlayer Player => table.Player;
+
+    /// <summary>The name of the screen state on top, or "none".</summary>
+    public string State => table.Game.Services.UI.CurrentState?.name ?? "none";
+
+    public void Tap(string path) => Player.Tap(path);
+
+    public void Back() => Player.Press(Key.Escape);
+
+    /// <summary>Moves the pointer out of the window, as a finger lifts off a screen, so that no button shows its hover.</summary>
+    public void PointerAway()
+    {
+        table.Host.Send(InputEvent.Move(-50, -50));
+        table.Host.Step();
+    }
+
+    /// <summary>Runs frames until the state named <paramref name="state"/> is on top.</summary>
+    public void AwaitState(string state, float seconds = 10)
+    {
+        if (!table.Await(() => State == state, seconds))
+        {
+            throw new HeadlessFailure($"the {state} screen did not open; the open one is {State}");
+        }
+    }
+
+    /// <summary>The board of the level being played, once it is laid out.</summary>
+    public Grid Board() => table.WaitForBoard() ?? throw new HeadlessFailure($"no level is being played; the open screen is {State}");
+
+    /// <summary>Draws the first colour of the board along its solution, leaving the level unfinished.</summary>
+    public void DrawOneColour()
+    {
+        var grid = Board();
+        if (!table.DragAlong(grid, grid.Level.Paths[0].PathValues) && !grid.CheckIfPathCompleted(0))
+        {
+            throw new HeadlessFailure("the first colour is not on its solution after its drag");
+        }
+    }
+
+    /// <summary>Wins the level on the board by dragging along its solutions, then waits for the level-complete screen or what stands in for it.</summary>
+    public void WinLevel()
+    {
+        if (table.WinBuiltLevel(Board()) is { } failure)
+        {
+            throw new HeadlessFailure(failure);
+        }
+
+        if (!table.Await(() => State != "Gameplay", 10))
+        {
+            throw new HeadlessFailure("the level was won, but the board stayed open");
+        }
+    }
+
+    /// <summary>Runs the level-complete screen's sequence until its buttons show.</summary>
+    public void AwaitWinButtons()
+    {
+        AwaitState("WinState", 20);
+        var screen = Player.Find(WinScreen).GetComponent<UI_Win>()!;
+        if (!table.Await(() => screen.ButtonsShown, 20))
+        {
+            throw new HeadlessFailure("the level-complete buttons did not show");
+        }
+    }
+
+    /// <summary>Waits until the buttons at <paramref name="path"/> are shown and, when they fade in as a group, fully shown and taking taps.</summary>
+    public void AwaitAwake(string path, float seconds = 10)
+    {
+        bool Awake() => Player.Exists(path) && Player.Find(path).GetComponent<CanvasGroup>() is null or { Interactable: true, Alpha: >= 0.99f };
+        if (!table.Await(Awake, seconds))
+        {
+            throw new HeadlessFailure($"'{path}' did not wake");
+        }
+    }
+
+    /// <summary>Plays regular levels through the level-complete screen's Next until the state <paramref name="state"/> opens on the way.</summary>
+    public void PlayOnUntil(string state, int most)
+    {
+        for (var i = 0; i < most; i++)
+        {
+            WinLevel();
+            if (!table.Await(() => State == state || Player.Find(WinScreen).GetComponent<UI_Win>()!.ButtonsShown, 20))
+            {
+                throw new HeadlessFailure($"after a win the open screen is {State}");
+            }
+
+            if (State == state)
+            {
+                return;
+            }
+
+            Tap(WinScreen + "/Content/Bottom/Next");
+        }
+
+        throw new HeadlessFailure($"the {state} screen did not open in {most} levels");
+    }
+
+    /// <summary>
+    /// Quits and launches the game again on the same data, <paramref name="later"/> on the calendar. The game was not
+    /// running meanwhile, so no timer of its fires for the time between.
+    /// </summary>
+    public void ComeBack(TimeSpan later)
+    {
+        var clock = table.Host.Clock;
+        clock.SetUtcNow(clock.GetUtcNow() + later);
+        table.Host.Restart();
+        if (!table.Await(() => table.Game.IsStarted, 60))
+        {
+            throw new HeadlessFailure("the game did not start again");
+        }
+    }
+}
