@@ -25,7 +25,7 @@ public sealed class RankUpTests
         bed.Player.Step(3.2f);
         Assert.False(popup.oldRankIcon.Object.ActiveInHierarchy && popup.oldRankIcon.Alpha > 0);
         Assert.Equal("rank_Amateur", popup.newRankText.Key);
-        Assert.Equal("You have beaten 10 levels", popup.levelsBeatenText.Object.GetComponent<Skein.Engine.Label>()!.Text);
+        Assert.Equal("You have reached level 10", popup.levelsBeatenText.Object.GetComponent<Skein.Engine.Label>()!.Text);
         Assert.True(popup.buttons.Interactable);
         var rank = bed.Events("rank_up").Single().Parameters;
         Assert.Equal(("Amateur", 10L), ((string?)rank["rank"], (long)rank["total_progress"]!));
