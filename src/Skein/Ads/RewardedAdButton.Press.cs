@@ -64,10 +64,25 @@ public partial class RewardedAdButton
         }
     }
 
+    // Try again on the no-advert popup: the press once more, past the cooldown of the press that found nothing.
+    private void Retry()
+    {
+        if (!Object.IsDestroyed)
+        {
+            cooldown = 0;
+            OnButtonAction();
+        }
+    }
+
     private void OnNotLoaded()
     {
         if (internetReachability.hasInternet)
         {
+            if (noAds is Screens.Notices.NoAdvertState retryable)
+            {
+                retryable.Retry = Retry;
+            }
+
             noAds.Activate();
         }
         else

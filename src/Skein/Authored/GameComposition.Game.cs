@@ -127,6 +127,7 @@ public static partial class GameComposition
         handle.StartLogic = start;
         BuildMenus(parts, root);
         BuildLevelEndScreens(parts);
+        BuildNotices(parts, root);
     }
 
     // The bad-level notice sits over everything in the scene and lets every press through.

@@ -22,7 +22,7 @@ public sealed class GameStates
         NewRank = Popup("NewRank");
         DailyReward = Popup("DailyReward");
         NoConnection = Popup("NoConnection");
-        NoAds = Popup("NoAds");
+        NoAds = new Skein.Screens.Notices.NoAdvertState { name = "NoAds", _system = ui };
         Settings = Popup("Settings");
         FtuePart2 = Popup("FtuePart2");
         Reward = Popup("Reward");
@@ -54,8 +54,8 @@ public sealed class GameStates
 
     public UIStatePopup NoConnection { get; }
 
-    /// <summary>No rewarded advert could be loaded.</summary>
-    public UIStatePopup NoAds { get; }
+    /// <summary>No rewarded advert could be loaded; Try again repeats the press that found none.</summary>
+    public Skein.Screens.Notices.NoAdvertState NoAds { get; }
 
     public UIStatePopup Settings { get; }
 

@@ -97,10 +97,12 @@ public sealed partial class ViewController
         }
     }
 
-    /// <summary>Restarts the count from the whole seconds left at the last tick.</summary>
+    /// <summary>Restarts a stopped count from the whole seconds left at the last tick.</summary>
     public void ResumeTimer()
     {
-        if (PackType == PackTypes.TimeTrial)
+        // A running count (extra time granted as its advert closes) would lose its part second, and one that ran
+        // out would end again at once and reopen the lost popup.
+        if (PackType == PackTypes.TimeTrial && !timeTrialTimerVariable.IsRunning && timeTrialTimerVariable.RemainingTimeInSec > 0)
         {
             timeTrialTimerVariable.ResumeTimer();
         }

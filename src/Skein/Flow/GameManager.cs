@@ -140,8 +140,8 @@ public sealed partial class GameManager : Component
 
     public SimpleEvent performanceGamePlayFinished { get; init; } = new() { name = "performanceGamePlayFinished" };
 
-    /// <summary>Seconds added to extra time granted on the time-trial-lost popup.</summary>
-    public int timeTrialTimerOffset { get; init; } = 2;
+    /// <summary>Seconds added to extra time granted on the time-trial-lost popup; the popup passes the offer's own amount.</summary>
+    public int timeTrialTimerOffset { get; init; } = TimeTrial.TimeTrialClock.ExtraTimeGraceSeconds;
 
     /// <summary>Seconds added to the time-trial limit at level start.</summary>
     public int timeTrialTimerStartOffset { get; init; } = 1;

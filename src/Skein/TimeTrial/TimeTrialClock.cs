@@ -9,7 +9,7 @@ public static class TimeTrialClock
     /// <summary>No countdown starts shorter than this, whatever the remote limit says.</summary>
     public const int MinimumStartSeconds = 10;
 
-    /// <summary>Extra time gets a little more than it promises, so the last second shown is really playable.</summary>
+    /// <summary>Extra time gets a little more than it promises, so the last second shown is really playable; the level controller adds it.</summary>
     public const int ExtraTimeGraceSeconds = 2;
 
     /// <summary>The seconds allowed for a difficulty; <paramref name="limits"/> holds Beginner to Insane, and any other difficulty has none.</summary>

@@ -1,11 +1,10 @@
 namespace Skein.TimeTrial;
 
 /// <summary>The extra-time offer within one time-trial level: how often it was taken, and what the next use grants.</summary>
-/// <remarks>Made anew at each level start; a restart keeps it, so a restart cannot refill the offer.</remarks>
+/// <remarks>Reset at each level start; a restart keeps it, so a restart cannot refill the offer.</remarks>
 public sealed class TimeTrialExtraTime
 {
     private readonly Func<TimeTrialConfig> config;
-    private int index;
 
     /// <param name="config">Read at each question, so a fetch during the level applies at once.</param>
     public TimeTrialExtraTime(Func<TimeTrialConfig> config) => this.config = config;
@@ -13,25 +12,46 @@ public sealed class TimeTrialExtraTime
     /// <summary>Uses taken in this level.</summary>
     public int Uses { get; private set; }
 
-    /// <summary>Whether the time-trial-lost popup may offer extra time now.</summary>
+    /// <summary>The entry of the offer's list that the next use grants.</summary>
+    public int Index { get; private set; }
+
+    /// <summary>The seconds the next use grants, before the countdown's own offset; 0 when the offer grants none.</summary>
+    public int Seconds
+    {
+        get
+        {
+            var seconds = config().extraSecondsRewards;
+            return seconds is { Length: > 0 } ? seconds[Math.Clamp(Index, 0, seconds.Length - 1)] : 0;
+        }
+    }
+
+    /// <summary>Whether the time-trial-lost popup may offer extra time now; never when the offer lists no seconds.</summary>
     public bool CanOffer(bool advertReady)
     {
         var c = config();
-        return c.enabled && advertReady && Uses < c.usageLimitPerLevel && c.extraSecondsRewards is { Length: > 0 };
+        return c.enabled && advertReady && Uses < c.usageLimitPerLevel && Seconds > 0;
     }
 
-    /// <summary>Counts a use and returns the seconds the countdown restarts at.</summary>
+    /// <summary>Counts a use, moves the offer on and returns the seconds it granted: 0 when the offer lists none.</summary>
     public int Take()
     {
-        var seconds = config().extraSecondsRewards ?? [];
-        if (seconds.Length == 0)
-        {
-            throw new InvalidOperationException("The extra-time offer grants no seconds; ask CanOffer first.");
-        }
-
-        var granted = seconds[Math.Min(index, seconds.Length - 1)] + TimeTrialClock.ExtraTimeGraceSeconds;
-        index = Math.Min(index + 1, seconds.Length - 1);
+        var granted = Seconds;
         Uses++;
+        IncreaseRewardIndex();
         return granted;
+    }
+
+    /// <summary>Moves to the next entry; the last one repeats once the list is used up.</summary>
+    public void IncreaseRewardIndex()
+    {
+        var count = config().extraSecondsRewards?.Length ?? 0;
+        Index = Math.Max(0, Math.Min(Index + 1, count - 1));
+    }
+
+    /// <summary>A new level: the offer starts again from its first entry, with no use taken.</summary>
+    public void Reset()
+    {
+        Index = 0;
+        Uses = 0;
     }
 }

@@ -69,14 +69,24 @@ public sealed class TimeTrialConfigTests : IDisposable
             granted.Add(extra.Take());
         }
 
-        Assert.Equal([17, 12, 12], granted);
+        // The offer grants its own amounts; the countdown's two-second offset is the level controller's to add.
+        Assert.Equal([15, 10, 10], granted);
         Assert.Equal(3, extra.Uses);
+        extra.Reset();
+        Assert.Equal((0, 0, 15), (extra.Uses, extra.Index, extra.Seconds));
     }
 
     [Fact]
-    public void ADisabledOfferIsNeverMade()
+    public void ADisabledOfferOrOneWithoutSecondsIsNeverMade()
     {
         var off = new TimeTrialConfig { enabled = false, usageLimitPerLevel = 5, extraSecondsRewards = [10] };
         Assert.False(new TimeTrialExtraTime(() => off).CanOffer(advertReady: true));
+
+        // A saved record may carry no list at all; the offer is then simply not made.
+        var empty = new TimeTrialConfig { enabled = true, usageLimitPerLevel = 5, extraSecondsRewards = null! };
+        var extra = new TimeTrialExtraTime(() => empty);
+        Assert.False(extra.CanOffer(advertReady: true));
+        Assert.Equal(0, extra.Seconds);
+        Assert.Equal(0, extra.Take());
     }
 }
