@@ -113,6 +113,17 @@ public sealed class TourGuide(GameTable table)
         throw new HeadlessFailure($"the {state} screen did not open in {most} levels");
     }
 
+    /// <summary>From the level-complete screen, plays <paramref name="levels"/> more levels through its Next, ending on the screen again.</summary>
+    public void PlayOn(int levels)
+    {
+        for (var i = 0; i < levels; i++)
+        {
+            Tap(WinScreen + "/Content/Bottom/Next");
+            WinLevel();
+            AwaitWinButtons();
+        }
+    }
+
     /// <summary>
     /// Quits and launches the game again on the same data, <paramref name="later"/> on the calendar. The game was not
     /// running meanwhile, so no timer of its fires for the time between.

@@ -28,7 +28,8 @@ public static class TourStops
         new("level-complete-after-rank-up", "WinState", Win, static t => { t.Tap(RankUp + "/Content/Buttons/Collect"); t.AwaitWinButtons(); }),
         new("gift-box", "Reward", Gift, static t => { t.Tap(Win + "/Content/Bottom/Next"); t.PlayOnUntil("Reward", 8); t.AwaitAwake(Gift + "/Content/Buttons", 8); }),
         new("level-complete-after-gift", "WinState", Win, static t => { t.Tap(Gift + "/Content/Buttons/Collect"); t.AwaitWinButtons(); }),
-        new("main-menu-progress", "MainMenu", Menu, static t => t.Back()),
+        // Three levels on, the time trial opens.
+        new("main-menu-progress", "MainMenu", Menu, static t => { t.PlayOn(3); t.Back(); }),
         new("ranks", "Ranks", "Game/Ranks/Content", static t => t.Tap(Menu + "/Body/TitleBar/Ranks")),
         // The first day a returning player opens the game counts as its gift's day; the day after, the game opens on the daily gift, which leads to the menu.
         new("daily-gift", "DailyReward", DailyGift, static t =>
