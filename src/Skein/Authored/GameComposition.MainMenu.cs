@@ -33,7 +33,8 @@ public static partial class GameComposition
     {
         var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
         var menus = GameEngine.Current!.Resources.Require<MenuAssets>(MenusResource);
-        MainMenuScreen.Build(gameRoot, new MainMenuWiring
+        Screens.FreePlay.RegularPlayPackPicker? regular = null;
+        var menu = MainMenuScreen.Build(gameRoot, new MainMenuWiring
         {
             UISystem = services.UI,
             MenuState = states.MainMenu,
@@ -45,13 +46,15 @@ public static partial class GameComposition
             Weekly = progression.Weekly,
             Flags = menus.Flags,
             Collectibles = menus.Events.Collectibles,
-            OnPlay = () => handle.StartNextRegular(),
+            OnPlay = () => PlayRegular(parts, regular),
             OnFreePlay = states.FreeMode.Activate,
             OnPuzzles = states.Daily.Activate,
             OnTimeTrial = states.TimeTrial.Activate,
             OnRanks = menus.RanksState.Activate,
             OnSettings = states.Settings.Activate,
         });
+        regular = AddRegularPicker(parts, menu);
+        BuildFreeModes(parts, gameRoot);
         RanksScreen.Build(gameRoot, new RanksWiring
         {
             UISystem = services.UI,
