@@ -126,6 +126,7 @@ public static partial class GameComposition
         handle.Manager = manager;
         handle.StartLogic = start;
         BuildMenus(parts, root);
+        BuildSettings(parts, root);
         BuildLevelEndScreens(parts);
         BuildNotices(parts, root);
     }

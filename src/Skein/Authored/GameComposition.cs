@@ -33,6 +33,7 @@ public static partial class GameComposition
             saveEvents = [runtime.OnPause, runtime.OnQuit],
         };
         var adverts = Adverts.Create(runtime, shipped);
+        var switches = new SettingsSwitches();
         var ui = new ZarnelGameConfig_UI { name = "GameConfig_UI", removeStateLoops = true };
         var back = new ZarnelGameConfig_BackButton { name = "GameConfig_BackButton" };
         var services = ZarnelServices.Create(runtime, ProductName, new ZarnelServiceOptions
@@ -40,6 +41,9 @@ public static partial class GameComposition
             GameData = [player],
             Mixer = mixer,
             Sounds = sounds,
+            MusicSwitch = switches.Music,
+            SoundSwitch = switches.Sound,
+            VibrationSwitch = switches.Vibrations,
             UI = ui,
             BackButton = back,
             ExtraItems = [new InitializerItemSystem { Name = adverts.System.name, System = adverts.System }],
@@ -64,6 +68,8 @@ public static partial class GameComposition
         var events = ComposeEvents(engine, new EventParts(services, progression, shipped, states, flow, packs, adverts));
         player.dataVariables.AddRange(events.SavedVariables);
         player.dataVariables.AddRange(ComposeMenus(engine, services, shipped, events.Services).SavedVariables);
+        player.dataVariables.AddRange(switches.SavedVariables);
+        ComposeSettings(engine, services, shipped, switches);
 
         var handle = new GameHandle
         {

@@ -55,6 +55,14 @@ public sealed class FeedbackSystem : _ZarnelSystem
         return Task.Run(() => collector is null ? Keep(time, body) : Post(collector, body));
     }
 
+    /// <summary>Keeps one message in feedback.jsonl whether or not a collector is configured: for a message the collector did not take.</summary>
+    public Task<FeedbackOutcome> KeepAsync(IReadOnlyDictionary<string, string> fields)
+    {
+        var body = Encode(fields);
+        var time = Environment.Clock.GetUtcNow();
+        return Task.Run(() => Keep(time, body));
+    }
+
     private async Task<FeedbackOutcome> Post(Uri collector, string body)
     {
         using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));

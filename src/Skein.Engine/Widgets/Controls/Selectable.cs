@@ -149,6 +149,8 @@ public abstract partial class Selectable : Component, IPointerEnterHandler, IPoi
 
     private void RestoreLook()
     {
+        // A colour set from outside since the last frame (a theme applied as the screen closes) is the rest colour now.
+        AdoptOutsideColour();
         fading = false;
         if (targetGraphic is not null && hasBase && Transition == ButtonTransition.ColorTint)
         {
