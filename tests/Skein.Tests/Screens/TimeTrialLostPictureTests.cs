@@ -1,4 +1,4 @@
-using Skein.Engine;
+using Skein.Headless;
 using Skein.Packs;
 using Skein.Tests.Flow;
 
@@ -40,37 +40,11 @@ public sealed class TimeTrialLostPictureTests
         }
     }
 
-    /// <summary>A line that ends inside a word, where the next line carries on with its letters.</summary>
-    private static bool BreaksAWord(Label label)
-    {
-        var layout = label.Layout;
-        var text = layout.Text;
-        return layout.Lines.Take(layout.Lines.Count - 1)
-            .Any(l => l.End > 0 && l.End < text.Length && char.IsLetterOrDigit(text[l.End - 1]) && char.IsLetterOrDigit(text[l.End]));
-    }
-
-    /// <summary>Every shown text fits its box, has its glyphs and overlaps no other.</summary>
+    /// <summary>Every shown text fits its box, breaks no word, has its glyphs and overlaps no other.</summary>
     internal static void AssertTextsWhole(FlowBed bed, string root)
     {
-        var labels = new List<Label>();
-        bed.Player.Find(root).GetComponentsInChildren(labels);
-        var shown = labels.Where(l => l.Object.ActiveInHierarchy && l.Text.Length > 0).ToList();
+        var shown = TextAudit.WithText(bed.Player.Find(root));
         Assert.NotEmpty(shown);
-        foreach (var label in shown)
-        {
-            Assert.True(label.Fits, $"{label.Object.Path} clips \"{label.Text}\"");
-            Assert.Empty(label.MissingCharacters);
-            Assert.False(BreaksAWord(label), $"{label.Object.Path} breaks a word: \"{label.Text}\"");
-        }
-
-        for (var i = 0; i < shown.Count; i++)
-        {
-            for (var j = i + 1; j < shown.Count; j++)
-            {
-                var (a, b) = (shown[i].Object.CanvasRect, shown[j].Object.CanvasRect);
-                var apart = a.XMax <= b.X + 0.5f || b.XMax <= a.X + 0.5f || a.YMax <= b.Y + 0.5f || b.YMax <= a.Y + 0.5f;
-                Assert.True(apart, $"{shown[i].Object.Path} overlaps {shown[j].Object.Path}");
-            }
-        }
+        Assert.Empty(TextAudit.Faults(shown));
     }
 }

@@ -83,6 +83,35 @@ public sealed class TimeTrialLostTests
         Assert.InRange(end, 0, advert - 1);
     }
 
+    [Fact]
+    public void RestartWaitsForTheRestartInterstitialToClose()
+    {
+        // House interstitials on, and rules that let one show at once.
+        var rules = """{"ads_disabled":false,"interstitial_start":0,"interstitial_session_start":0,"interstitial_time_start":0,"min_time_between_ads":0,"ad_break_postad_exclusion_time":0,"ad_high_cpm_force_impressions":0,"ad_high_cpm_start":99}""";
+        using var bed = MenuBed.Open(Remote.TrimEnd('}') + ", \"ads_config\": " + System.Text.Json.JsonSerializer.Serialize(rules) + "}");
+        File.WriteAllText(Path.Combine(bed.Host.Options.DataDirectory!, "settings.json"), """{"adverts": "all"}""");
+        bed.Relaunch(TimeSpan.FromMinutes(1));
+        bed.Player.Step(1);
+        var countdown = bed.Manager.viewController.timeTrialTimerVariable;
+        Assert.True(bed.Play(PackTypes.TimeTrial, Board, PackDifficulty.Beginner));
+        bed.Draw(5, 6, 10);
+        RunOut(bed, 11);
+
+        bed.Player.Tap(Lost + "/Content/ButtonRow/Restart");
+        bed.Player.Step(1);
+        Assert.True(bed.Player.Exists("Adverts/Card"));
+        Assert.Equal("TimeTrialLost", bed.State);
+        Assert.Equal(1, bed.Manager.CompletedFlows);
+
+        bed.Player.Step(5);
+        bed.Player.Tap("Adverts/Card/Panel/Close");
+        bed.Player.Step(0.2f);
+        Assert.NotEqual("TimeTrialLost", bed.State);
+        Assert.Equal(0, bed.Manager.CompletedFlows);
+        Assert.True(countdown.IsRunning);
+        Assert.Equal(10, countdown._remainingTime);
+    }
+
     [Theory]
     [InlineData("""{"enabled":false,"usageLimitPerLevel":3,"extraSecondsRewards":[15]}""")]
     [InlineData("""{"enabled":true,"usageLimitPerLevel":0,"extraSecondsRewards":[15]}""")]
@@ -96,6 +125,24 @@ public sealed class TimeTrialLostTests
         Assert.False(bed.Player.Exists(Lost + "/Content/Offer"));
         Assert.True(bed.Player.Exists(Lost + "/Content/ButtonRow/Restart"));
         Assert.Equal("You joined 0 of 3 pairs.", Text(bed, "Content/Paragraph"));
+    }
+
+    [Fact]
+    public void AChangeOfThemeOrLanguageShowsAtOnceOnTheOpenPopup()
+    {
+        using var bed = MenuBed.Open(Remote);
+        Assert.True(bed.Play(PackTypes.TimeTrial, Board, PackDifficulty.Beginner));
+        RunOut(bed, 11);
+        var timer = bed.Player.Find(Lost + "/Content/Stage/BigTimer").Require<Image>();
+        Assert.Equal(Skein.Ui.Palette.Dark.Warning, timer.Color);
+
+        bed.Player.Find(Lost).Require<UI_TimeTrialLostTheme>().themeVariant.Value = 1;
+        bed.Game.Services.Language.Value = Zarnel.Storage.SystemLanguage.German;
+        bed.Player.Step(0.2f);
+        Assert.Equal(Skein.Ui.Palette.Light.Warning, timer.Color);
+        Assert.Equal(Skein.Ui.Palette.Light.FreeAccent, bed.Player.Find(Lost + "/Content/Offer/Seconds/Display").Require<Label>().Color);
+        Assert.Equal("Du hast 0 von 3 Paaren verbunden.", Text(bed, "Content/Offer/Caption"));
+        Assert.Equal("Die Zeit ist um!", Text(bed, "Content/Title"));
     }
 
     /// <summary>Plays on until the countdown has run out and the popup has settled.</summary>
