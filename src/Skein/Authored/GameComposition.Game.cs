@@ -127,6 +127,7 @@ public static partial class GameComposition
         handle.StartLogic = start;
         BuildMenus(parts, root);
         BuildSettings(parts, root);
+        BuildPuzzles(parts, root);
         BuildLevelEndScreens(parts);
         BuildNotices(parts, root);
     }

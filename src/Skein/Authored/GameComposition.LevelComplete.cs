@@ -65,6 +65,7 @@ public static partial class GameComposition
             },
             adSource = "level_complete",
             pendingRewards = progression.Pending,
+            dailyPuzzleCompletedState = states.DailyPuzzleCompleted,
         });
 
 
@@ -93,6 +94,7 @@ public static partial class GameComposition
             Amount = new IntVariable_Configurable { key = "dailyRewardAmount", name = "dailyRewardAmount", _defaultValue = 2, _onFetch = services.OnRemoteConfigFetched },
             Packs = handle.Packs,
             DoubleButton = (button, badge) => DoubleButton(parts, button, badge, states.DailyReward),
+            ThemeIndex = flow.ThemeIndex,
         });
     }
 

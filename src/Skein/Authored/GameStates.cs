@@ -26,6 +26,7 @@ public sealed class GameStates
         Settings = Popup("Settings");
         FtuePart2 = Popup("FtuePart2");
         Reward = Popup("Reward");
+        DailyPuzzleCompleted = Popup("DailyPuzzleCompleted");
     }
 
     /// <summary>The board screen's state.</summary>
@@ -64,6 +65,9 @@ public sealed class GameStates
 
     /// <summary>The gift box of a completed reward stage.</summary>
     public UIStatePopup Reward { get; }
+
+    /// <summary>The celebration of a whole daily or weekly pack solved, which the level-complete screen opens.</summary>
+    public UIStatePopup DailyPuzzleCompleted { get; }
 
     public static GameStates Create(UISystem ui) => new(ui);
 }

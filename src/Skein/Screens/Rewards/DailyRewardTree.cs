@@ -27,6 +27,8 @@ public sealed class DailyRewardWiring
     public required PackManager Packs { get; init; }
 
     public required Func<SceneObject, CanvasGroup, DoubleRewardButton> DoubleButton { get; init; }
+
+    public required Zarnel.Storage.IntVariable ThemeIndex { get; init; }
 }
 
 /// <summary>The daily gift popup's tree: title, the gift in a soft glow, a line of text, the rows, Double and Collect.</summary>
@@ -38,18 +40,34 @@ public static class DailyRewardTree
         var gift = new SceneObject("Gift").Sized(height: 300);
         var glow = new SceneObject("Glow", gift) { SizeDelta = new(360, 360) };
         var glowImage = glow.AddComponent(new Image { Sprite = GiftBoxArt.Glow, RaycastTarget = false });
-        glow.AddComponent(new Themed(p => glowImage.Color = p.Warning.WithAlpha(p.IsDark ? 0.4f : 0.5f)));
-        Icon(Icons.Gift, 200, p => p.Accent).SetParent(gift);
+        Icon(Icons.Gift, 200).As(out var giftIcon).SetParent(gift);
+        giftIcon.GetComponent<Themed>()!.Enabled = false;
         var rows = RewardPopupFoot.Rows();
         var popup = Popup("DailyReward", "daily_reward_title",
         [
             gift,
-            Paragraph("daily_reward_text"),
+            Paragraph("daily_reward_text").As(out var line),
             rows,
             RewardPopupFoot.Buttons(() => screen?.CollectReward()).As(out var buttons),
         ]);
         popup.SetParent(parent);
         var doubleButton = RewardPopupFoot.WireDouble(buttons, w.DoubleButton);
+        var title = popup.Find("Content/Title")!;
+        foreach (var themed in new[] { title, line })
+        {
+            themed.GetComponent<Themed>()!.Enabled = false;
+        }
+
+        popup.AddComponent(new UI_DailyRewardTheme
+        {
+            themeVariant = w.ThemeIndex,
+            variants = [UI_DailyReward_Theme.For(Palette.Dark), UI_DailyReward_Theme.For(Palette.Light)],
+            titleText = title.GetComponent<Label>()!,
+            text = [line.GetComponent<Label>()!],
+            gift = giftIcon.GetComponent<Image>()!,
+            giftGlow = glowImage,
+            rewardRoot = rows,
+        });
         screen = popup.AddComponent(new UI_DailyReward
         {
             uiSystem = w.UISystem,
