@@ -1,3 +1,6 @@
+using Skein.Headless;
+using Skein.Tests.Flow;
+
 namespace Skein.Tests.Screens.Settings;
 
 [Collection("Progression")]
@@ -10,19 +13,31 @@ public sealed class SettingsPictureTests
     [InlineData(1, "Arabic", 1600, 900)]
     [InlineData(1, "English", 1600, 900)]
     [InlineData(0, "Arabic", 540, 960)]
-    public void EveryPopupOfTheSettingsIsShot(int theme, string language, int width, int height)
+    [InlineData(0, "German", 1600, 900)]
+    [InlineData(1, "Russian", 540, 960)]
+    public void EveryPopupOfTheSettingsIsShotWithItsTextsWholeAndApart(int theme, string language, int width, int height)
     {
         using var bed = MenuBed.Open(preferences: $$"""{"PlayerData_ThemeIndex": "{{theme}}", "ZN_Language": "{{language}}"}""", width: width, height: height);
         var name = $"settings-{language}-{theme}-{width}x{height}";
         bed.OpenSettings();
-        bed.Shoot(name);
+        Shoot(bed, name, SettingsBed.Popup);
         bed.TapAndSettle(SettingsBed.Links + "/Language");
-        bed.Shoot(name + "-language");
+        Shoot(bed, name + "-language", SettingsBed.Language);
         bed.TapAndSettle(SettingsBed.Language + "/Content/Header/Close");
         bed.TapAndSettle(SettingsBed.Links + "/Support");
-        bed.Shoot(name + "-support");
+        bed.Player.Tap(SettingsBed.Support + "/Content/Message/Field");
+        bed.Player.Type("Level 12 will not open after the update.");
+        bed.Player.Step(0.2f);
+        Shoot(bed, name + "-support", SettingsBed.Support);
         bed.TapAndSettle(SettingsBed.Support + "/Content/Header/Close");
         bed.TapAndSettle(SettingsBed.Links + "/Consent");
-        bed.Shoot(name + "-consent");
+        Shoot(bed, name + "-consent", SettingsBed.Consent);
+    }
+
+    private static void Shoot(FlowBed bed, string name, string popup)
+    {
+        bed.Shoot(name);
+        var faults = TextAudit.Faults(TextAudit.WithText(bed.Player.Find(popup + "/Content")));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -1,7 +1,10 @@
 using Skein.Board;
+using Skein.Engine;
 using Skein.Engine.Hosting;
 using Skein.Packs;
 using Skein.Screens.Settings;
+using Skein.Tests.Flow;
+using Skein.Ui;
 using Zarnel.Storage;
 
 namespace Skein.Tests.Screens.Settings;
@@ -88,6 +91,30 @@ public sealed class SettingsPopupTests
         Assert.True(bed.Player.Exists($"{SettingsBed.Rows}/settings_dark_theme"));
     }
 
+    [Fact]
+    public void TheThemeSwitchRecoloursTheOpenPopupAtOnceAndTheClosedOnesToo()
+    {
+        using var bed = MenuBed.Open();
+        bed.OpenSettings();
+        bed.Player.Tap($"{SettingsBed.Rows}/settings_dark_theme/Switch");
+        bed.Player.Step(0.2f);
+
+        var light = Palette.Light;
+        Assert.Equal(light.TextPrimary, Ink(bed, SettingsBed.Popup + "/Content/Header/Title"));
+        Assert.Equal(light.Scrim, bed.Player.Find(SettingsBed.Popup + "/Scrim").GetComponent<Image>()!.Color);
+        Assert.Equal(light.Accent, bed.Player.Find($"{SettingsBed.Rows}/settings_music/Icon").GetComponent<Image>()!.Color);
+        Assert.Equal(light.TextSecondary, Ink(bed, SettingsBed.Popup + "/Content/Caption"));
+        foreach (var closed in new[] { SettingsBed.Language, SettingsBed.Support })
+        {
+            Assert.Equal(light.TextPrimary, bed.Host.Engine.Find(closed + "/Content/Header/Title")!.GetComponent<Label>()!.Color);
+        }
+
+        bed.TapAndSettle($"{SettingsBed.Links}/Language");
+        var german = bed.Player.Find(SettingsBed.Language + "/Content/Buttons/German");
+        Assert.Equal(light.CardRaised, german.GetComponent<Card>()!.Color);
+        Assert.Equal(light.Accent, german.Find("Frame")!.GetComponent<Card>()!.OutlineColor);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -132,6 +159,8 @@ public sealed class SettingsPopupTests
             Assert.Equal(opened, Assert.Single(bed.Host.Platform.OpenedUrls).AbsoluteUri);
         }
     }
+
+    private static Color Ink(FlowBed bed, string path) => bed.Player.Find(path).GetComponent<Label>()!.Color;
 
     private static ISavedVariable Variable(UI_Settings s, string row) => row switch
     {
