@@ -40,6 +40,9 @@ public sealed partial class GameTable : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The game's data folder, where an installation keeps its settings file.</summary>
+    public string DataFolder => data;
+
     public TestPlayer Player { get; }
 
     public GameHandle Game => Host.Engine.Resources.Require<GameHandle>(GameHandle.ResourceName);

@@ -4,6 +4,8 @@ using Skein.Engine.Hosting;
 using Skein.Game;
 using Skein.Headless;
 using Skein.Screens.LevelComplete;
+using Zarnel.Ads;
+using Zarnel.Settings;
 
 namespace Playtest.Tour;
 
@@ -16,6 +18,11 @@ public sealed class TourGuide(GameTable table)
 {
     public const string WinScreen = "LevelEnd/Win";
 
+    public const string HintButton = "Game/Board/Content/Bottom/Buttons/Hint";
+
+    /// <summary>The overlay that shows the house adverts over every screen.</summary>
+    public const string Advert = "Adverts";
+
     public GameTable Table => table;
 
     public TestPlayer Player => table.Player;
@@ -26,6 +33,28 @@ public sealed class TourGuide(GameTable table)
     public void Tap(string path) => Player.Tap(path);
 
     public void Back() => Player.Press(Key.Escape);
+
+    /// <summary>Waits out the advert on screen, until its button closes it with the reward earned.</summary>
+    public void WatchAdvert()
+    {
+        var card = table.Host.Engine.Find(Advert)?.GetComponent<AdCardOverlay>()?.Current ?? throw new HeadlessFailure("no advert is on screen");
+        Player.Step(card.Seconds + 0.1f);
+    }
+
+    /// <summary>The installation's settings file from the next launch on, as the members of a JSON object.</summary>
+    public void InstallSettings(string members) =>
+        File.WriteAllText(Path.Combine(table.DataFolder, SettingsFile.FileName), "{" + members + "}");
+
+    /// <summary>
+    /// Cuts the device's connection or gives it back, as a player switching networks off and on, and waits until the
+    /// game's connection watch has seen it.
+    /// </summary>
+    public void Connection(bool online)
+    {
+        var watch = table.Game.Services.Connectivity;
+        watch._fakeNoInternet = !online;
+        Player.WaitForBackground(() => watch.hasInternet == online, 30, online ? "the connection to come back" : "the connection to drop");
+    }
 
     /// <summary>Moves the pointer out of the window, as a finger lifts off a screen, so that no button shows its hover.</summary>
     public void PointerAway()
@@ -111,6 +140,32 @@ public sealed class TourGuide(GameTable table)
         }
 
         throw new HeadlessFailure($"the {state} screen did not open in {most} levels");
+    }
+
+    /// <summary>Taps the board's hint button until no hint is left, leading on through the levels the hints win and collecting what they pay.</summary>
+    public void SpendHints()
+    {
+        var hints = table.Game.Progression.Hints;
+        for (var taps = 0; hints.Value > 0; taps++)
+        {
+            if (taps > 100)
+            {
+                throw new HeadlessFailure($"{hints.Value} hints are left after 100 taps of the hint button");
+            }
+
+            Board();
+            Tap(HintButton);
+            if (!table.Await(() => State != "Gameplay" || !table.IsPlaying, 1.5f))
+            {
+                continue;
+            }
+
+            // Gift boxes and rank-ups that open on the way are collected, as a player hurrying on does.
+            if (table.TapNextOnWinScreen() is { } failure)
+            {
+                throw new HeadlessFailure(failure);
+            }
+        }
     }
 
     /// <summary>From the level-complete screen, plays <paramref name="levels"/> more levels through its Next, ending on the screen again.</summary>

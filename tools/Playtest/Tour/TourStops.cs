@@ -13,6 +13,7 @@ public static class TourStops
     private const string Gift = "LevelEnd/Reward";
     private const string RankUp = "Game/RankUpLayer/RankUp";
     private const string DailyGift = "LevelEnd/DailyReward";
+    private const string Notices = "Game/NoticesLayer/";
 
     public static IReadOnlyList<TourStop> All { get; } =
     [
@@ -27,20 +28,36 @@ public static class TourStops
         new("rank-up", "NewRank", RankUp, static t => { t.Tap(Win + "/Content/Bottom/Next"); t.PlayOnUntil("NewRank", 8); t.AwaitAwake(RankUp + "/Content/Buttons", 8); }),
         new("level-complete-after-rank-up", "WinState", Win, static t => { t.Tap(RankUp + "/Content/Buttons/Collect"); t.AwaitWinButtons(); }),
         new("gift-box", "Reward", Gift, static t => { t.Tap(Win + "/Content/Bottom/Next"); t.PlayOnUntil("Reward", 8); t.AwaitAwake(Gift + "/Content/Buttons", 8); }),
-        new("level-complete-after-gift", "WinState", Win, static t => { t.Tap(Gift + "/Content/Buttons/Collect"); t.AwaitWinButtons(); }),
+        // Doubling the gift plays an advert; once it is watched, its button closes it and the doubled gift is paid.
+        new("advert", "Reward", TourGuide.Advert + "/Card/Panel", static t => t.Tap(Gift + "/Content/Buttons/Double")),
+        new("advert-watched", "Reward", TourGuide.Advert + "/Card/Panel/Close", static t => t.WatchAdvert()),
+        new("level-complete-after-gift", "WinState", Win, static t => { t.Tap(TourGuide.Advert + "/Card/Panel/Close"); t.AwaitWinButtons(); }),
         // Three levels on, the time trial opens.
         new("main-menu-progress", "MainMenu", Menu, static t => { t.PlayOn(3); t.Back(); }),
         new("ranks", "Ranks", "Game/Ranks/Content", static t => t.Tap(Menu + "/Body/TitleBar/Ranks")),
-        // The first day a returning player opens the game counts as its gift's day; the day after, the game opens on the daily gift, which leads to the menu.
+        // The first day a returning player opens the game counts as its gift's day; the day after, the game opens on
+        // the daily gift. From then on the installation has no adverts to offer.
         new("daily-gift", "DailyReward", DailyGift, static t =>
         {
             t.Back();
             t.AwaitState("MainMenu");
             t.ComeBack(TimeSpan.FromDays(1));
             t.AwaitState("MainMenu");
+            t.InstallSettings("\"adverts\": \"none\"");
             t.ComeBack(TimeSpan.FromDays(1));
             t.AwaitAwake(DailyGift + "/Content/Buttons", 8);
         }),
         new("main-menu-next-day", "MainMenu", Menu, static t => t.Tap(DailyGift + "/Content/Buttons/Collect")),
+        // With every hint spent, the hint button offers an advert, and finds none; with the connection cut, none can come.
+        new("board-no-hints", "Gameplay", Board, static t => { t.Tap(Modes + "Play"); t.SpendHints(); }),
+        new("no-advert", "NoAds", Notices + "NoAds/Content", static t => t.Tap(Board + "/Bottom/Buttons/Hint")),
+        new("no-connection", "NoConnection", Notices + "NoConnection/Content", static t =>
+        {
+            t.Back();
+            t.AwaitState("Gameplay");
+            t.Connection(online: false);
+            t.Tap(Board + "/Bottom/Buttons/Hint");
+        }),
+        new("board-after-notices", "Gameplay", Board, static t => { t.Back(); t.Connection(online: true); }),
     ];
 }
