@@ -243,7 +243,9 @@ public sealed partial class GameManager : Component
     // the key does nothing: leaving it would leave the player's first level counted twice.
     private bool OnBackKey()
     {
-        if (!isLevelActive.Value || main.System.CurrentState is UIStatePopup)
+        // Closing every popup leaves the empty popup current, which covers nothing.
+        var ui = main.System;
+        if (!isLevelActive.Value || (ui.CurrentState is UIStatePopup popup && popup != ui._emptyPopup))
         {
             return false;
         }

@@ -63,6 +63,14 @@ public sealed class TimeTrialLostTests
         Assert.Equal("+15s", Text(bed, "Content/Offer/Seconds/Display"));
         var popup = bed.Player.Find(Lost).Require<UI_TimeTrialLost>();
         Assert.Equal((0, 0), (popup.usedPerLevelCounter, popup.currentRewardIndex));
+
+        // Back in play after the extra time, the back key leaves the level as the board's home button does.
+        TakeExtraTime(bed);
+        bed.Player.Step(1);
+        bed.Player.Press(Skein.Engine.Hosting.Key.Escape);
+        bed.Player.Step(0.5f);
+        Assert.Equal("TimeTrial", bed.State);
+        Assert.False(bed.Manager.IsLevelBuilt);
     }
 
     [Fact]
@@ -125,6 +133,7 @@ public sealed class TimeTrialLostTests
         Assert.False(bed.Player.Exists(Lost + "/Content/Offer"));
         Assert.True(bed.Player.Exists(Lost + "/Content/ButtonRow/Restart"));
         Assert.Equal("You joined 0 of 3 pairs.", Text(bed, "Content/Paragraph"));
+        bed.Shoot("time-trial-lost-no-offer");
     }
 
     [Fact]

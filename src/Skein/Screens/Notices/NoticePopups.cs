@@ -73,7 +73,7 @@ public static class NoticePopups
             Paragraph(text),
             Space(8),
             buttons,
-        ], onClose: close, width: 860);
+        ], onClose: close, width: 920);
 
     // The back key does what the close button does; the part is added before the screen so the screen finds it.
     private static UI_Notice Behaviour(SceneObject popup, NoticeWiring w, UIStatePopup state, Action close, NoAdvertState? retry)
