@@ -41,7 +41,8 @@ public sealed class PuzzlesTests
 
         var today = daily.GetCurrentDate();
         var english = CultureInfo.GetCultureInfo("en");
-        Assert.Equal($"{today.Day} {today.ToString("MMM", english)} {today.Year}", page.dateText.Text);
+        Assert.Equal(today.ToString("d MMM yyyy", english), page.dateText.Text);
+        Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} \d{4}$", page.dateText.Text);
         Assert.Equal("2 of 6 solved", Text(bed, "Daily/Content/Column/Header/Texts/Solved"));
         Assert.Equal((current.ToString(CultureInfo.InvariantCulture), currentUnit), Streak(bed, "Daily", "CurrentStreak"));
         Assert.Equal((best.ToString(CultureInfo.InvariantCulture), bestUnit), Streak(bed, "Daily", "BestStreak"));
@@ -90,6 +91,7 @@ public sealed class PuzzlesTests
         bed.Player.WaitUntil(() => bed.State == "DailyPuzzleCompleted", 20, "the completed popup");
         Assert.Equal((1, 1), (progression.Daily.CurrentStreak, progression.Daily.BestStreak));
         bed.Player.Step(0.5f);
+        bed.Shoot("puzzles-completed-over-the-win");
         Assert.Equal("You solved every puzzle of today's pack. A new one comes tomorrow.", Text(bed, "PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Paragraph"));
         var twinkle = bed.Player.Find("PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Stage/Twinkle").GetComponent<ParticleSystem>()!;
         Assert.True(twinkle.IsEmitting);
@@ -158,6 +160,7 @@ public sealed class PuzzlesTests
         bed.Player.Step(0.6f);
         Assert.Equal("MainMenu", bed.State);
         Assert.DoesNotContain(bed.Game.Services.UI.History, s => s.name is "Daily" or "Weekly");
+        Assert.False(MainMenuTests.Shown(bed, "MainMenu/Content/Body/Modes/Puzzles/NewBadge"));
     }
 
     [Fact]
@@ -190,6 +193,22 @@ public sealed class PuzzlesTests
         Assert.Equal("holiday", bed.Manager.RawLevelData!.DailyPack);
         var line = bed.Game.Progression.OverrideText.Parser.ParseLevel(11);
         Assert.Equal(line.Paths.Select(p => p.PathValues), bed.Manager.CurrentGrid!.Level.Paths.Select(p => p.PathValues));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingAPageAsksForAnInterstitialOnlyWhileItsSwitchIsOn(bool on)
+    {
+        using var bed = MenuBed.Open($$"""{"ftue_part1_variant": 0, "weeklyPuzzleInterstitialEnabled": {{(on ? "true" : "false")}}}""");
+        OpenDaily(bed);
+        bed.Player.Tap(Screen + "/Content/Tabs/Weekly");
+        bed.Player.Step(0.5f);
+        var weekly = bed.Player.Find(Screen + "/Weekly").GetComponent<UI_WeeklyPuzzle>()!;
+        bed.Player.Press(Key.Escape);
+        bed.Player.Step(0.6f);
+        Assert.Equal("MainMenu", bed.State);
+        Assert.Equal(on, weekly.interstitialsAdsHandler.result.Length > 0);
     }
 
     private static UI_DailyPuzzle OpenDaily(FlowBed bed)

@@ -25,12 +25,8 @@ public sealed class UI_DailyPuzzle : PuzzleGridScreen
     protected override (string One, string Other) Units => ("day", "days");
 
     /// <summary>The day of the month, the month's short name and the year: "18 Dec 2026".</summary>
-    public override void SetDateText()
-    {
-        var date = dailyPuzzleData.GetCurrentDate();
-        var culture = Culture;
-        ShowDate(date.Day.ToString(culture) + " " + date.ToString("MMM", culture) + " " + date.Year.ToString(culture));
-    }
+    /// <remarks>One pattern for the three, so that languages which decline the month after a day ("2 мар. 2026") do so.</remarks>
+    public override void SetDateText() => ShowDate(dailyPuzzleData.GetCurrentDate().ToString("d MMM yyyy", Culture));
 
     protected override void AfterGridBuilt()
     {
