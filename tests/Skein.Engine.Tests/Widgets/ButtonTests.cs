@@ -80,4 +80,18 @@ public class ButtonTests
         s.Host.Step();
         Assert.Equal(themed, image.Color);
     }
+
+    [Fact]
+    public void AColourSetFromOutsideJustBeforeTheButtonIsSwitchedOffIsKept()
+    {
+        var (s, button, image, _) = Make();
+        using var owner = s;
+        var themed = Color.FromHex("FF4953");
+        image.Color = themed;
+        button.Object.SetActive(false);
+        Assert.Equal(themed, image.Color);
+        button.Object.SetActive(true);
+        s.Host.Step();
+        Assert.Equal(themed, image.Color);
+    }
 }
