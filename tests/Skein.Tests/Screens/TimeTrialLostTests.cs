@@ -154,6 +154,18 @@ public sealed class TimeTrialLostTests
         Assert.Equal("Die Zeit ist um!", Text(bed, "Content/Title"));
     }
 
+    [Fact]
+    public void WithNoRewardedAdvertReadyOnlyRestartAndMenuAreOffered()
+    {
+        using var bed = MenuBed.Open(Remote);
+        File.WriteAllText(Path.Combine(bed.Host.Options.DataDirectory!, "settings.json"), """{"adverts": "none"}""");
+        bed.Relaunch(TimeSpan.FromMinutes(1));
+        Assert.True(bed.Play(PackTypes.TimeTrial, Board, PackDifficulty.Beginner));
+        RunOut(bed, 11);
+        Assert.False(bed.Player.Exists(Lost + "/Content/Offer"));
+        Assert.True(bed.Player.Exists(Lost + "/Content/Paragraph"));
+    }
+
     /// <summary>Plays on until the countdown has run out and the popup has settled.</summary>
     internal static void RunOut(FlowBed bed, float seconds)
     {

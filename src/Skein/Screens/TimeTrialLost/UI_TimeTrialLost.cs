@@ -89,6 +89,7 @@ public sealed partial class UI_TimeTrialLost : UIBehaviour
         if (offered)
         {
             timeToAdd.Text = "+" + promisedSeconds.ToString(CultureInfo.InvariantCulture) + "s";
+            timeToAdd.Object.PunchScale(new(0.16f), 0.5f, vibrato: 4).SetDelay(0.8f);
         }
 
         var (completed, flows) = (gameManager.CompletedFlows, gameManager.Flows);
