@@ -69,6 +69,14 @@ public sealed class EffectsTests : IDisposable
         Assert.True(pulse.IsActive());
         obj.SetActive(false);
         Assert.False(pulse.IsActive());
+
+        // Cut off mid-swell, the ring is back at rest, and the next pulse swells from there.
+        Assert.Equal(Vector2.One, obj.LocalScale);
+        Assert.Equal(1, image.Alpha, 2);
+        obj.SetActive(true);
+        pulse.ShowEffect(loops: -1, duration: 1, delay: 1);
+        host.StepSeconds(1.5f);
+        Assert.InRange(obj.LocalScale.Y, 1.1f, 1.5f);
     }
 
     [Fact]

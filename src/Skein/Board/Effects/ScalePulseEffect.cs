@@ -10,12 +10,15 @@ public sealed class ScalePulseEffect : Component
 
     private Image? img;
     private Sequence? sequence;
+    private Vector2 restScale = Vector2.One;
+    private float restAlpha = 1;
 
     /// <summary>Pulses <paramref name="loops"/> times (-1: until disabled), each swell taking <paramref name="duration"/>, after <paramref name="delay"/>.</summary>
     public void ShowEffect(int loops, float duration, float delay)
     {
         var image = Image;
-        sequence?.Kill();
+        Stop();
+        (restScale, restAlpha) = (Object.LocalScale, image.Alpha);
         var s = Object.Sequence();
         s.Append(Object.ScaleTo(PulseScale, duration).SetLoops(loops))
             .PrependInterval(delay)
@@ -29,10 +32,20 @@ public sealed class ScalePulseEffect : Component
 
     protected override void Awake() => img = Object.GetComponent<Image>();
 
-    protected override void OnDisable()
+    // A pulse cut off mid-swell would leave the ring stretched and faded for the next one to start from.
+    protected override void OnDisable() => Stop();
+
+    private void Stop()
     {
-        sequence?.Kill();
+        if (sequence is null)
+        {
+            return;
+        }
+
+        sequence.Kill();
         sequence = null;
+        Object.LocalScale = restScale;
+        Image.Alpha = restAlpha;
     }
 
     private Image Image => img ??= Object.Require<Image>();
