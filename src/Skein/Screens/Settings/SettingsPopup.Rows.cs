@@ -10,7 +10,7 @@ public static partial class SettingsPopup
     /// <summary>A row with a switch at its end; a tap anywhere on the row flips the switch.</summary>
     private static SceneObject SwitchRow(string key, Sprite icon)
     {
-        var toggle = Switch(false);
+        var toggle = Mirrored(Switch(false));
         var sw = toggle.GetComponent<Engine.Switch>()!;
         OffMark(toggle.Find("Knob")!);
         return ListRow(key, icon, toggle, () => sw.IsOn = !sw.IsOn);
@@ -21,6 +21,13 @@ public static partial class SettingsPopup
     {
         var mark = new SceneObject("Off", knob) { SizeDelta = new(24, 24) };
         mark.AddComponent(new Card { CornerRadius = 12, Color = OwnedLook.OutlineOnly, OutlineWidth = 3.5f, ShadowColor = Color.Clear, RaycastTarget = false });
+    }
+
+    /// <summary>A switch whose knob slides towards the end of the line when on: to the left in right-to-left languages.</summary>
+    public static SceneObject Mirrored(SceneObject toggle)
+    {
+        toggle.AddComponent(new GlyphMirror());
+        return toggle;
     }
 
     private static SceneObject Chevron() => Icon(Icons.ChevronRight, 56, p => p.TextSecondary, "Chevron");

@@ -74,6 +74,14 @@ public sealed class LanguagePopupTests
         var labels = new List<Label>();
         bed.Player.Find(SettingsBed.Language).GetComponentsInChildren(labels);
         Assert.All(labels, l => Assert.True(l.Fits && l.MissingCharacters.Count == 0, $"{l.Object.Path} '{l.Text}'"));
+
+        // The switches turn on towards the end of the line, the left, and still take a tap.
+        bed.Player.Press(Key.Escape);
+        bed.Player.Step(0.5f);
+        var music = bed.Switch("settings_music");
+        Assert.True(music.Knob!.CanvasCenter.X < music.Object.CanvasCenter.X, "an Arabic switch that is on has its knob on the left");
+        bed.Player.Tap($"{SettingsBed.Rows}/settings_music/Switch");
+        Assert.Equal("False", bed.Preference("PlayerData_Music"));
     }
 
     private static LanguageSelectPopupController OpenLanguages(FlowBed bed)
