@@ -161,6 +161,7 @@ public sealed class PuzzlesTests
         Assert.Equal("MainMenu", bed.State);
         Assert.DoesNotContain(bed.Game.Services.UI.History, s => s.name is "Daily" or "Weekly");
         Assert.False(MainMenuTests.Shown(bed, "MainMenu/Content/Body/Modes/Puzzles/NewBadge"));
+        Assert.DoesNotContain(bed.LogLines(), l => l.Contains("Puzzles", StringComparison.Ordinal) && l.Contains("no UI kit", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -193,6 +194,21 @@ public sealed class PuzzlesTests
         Assert.Equal("holiday", bed.Manager.RawLevelData!.DailyPack);
         var line = bed.Game.Progression.OverrideText.Parser.ParseLevel(11);
         Assert.Equal(line.Paths.Select(p => p.PathValues), bed.Manager.CurrentGrid!.Level.Paths.Select(p => p.PathValues));
+    }
+
+    [Fact]
+    public void AChangeOfLanguageShowsAtOnceOnTheOpenPage()
+    {
+        using var bed = MenuBed.Open();
+        bed.Game.Progression.Daily.bestStreak.Value = 3;
+        var page = OpenDaily(bed);
+        bed.Game.Services.Localization.CurrentLanguage.Value = Zarnel.Storage.SystemLanguage.German;
+        bed.Player.Step(0.2f);
+
+        Assert.Equal("Rätsel", Text(bed, "Content/TopBar/Title"));
+        Assert.Equal(bed.Game.Progression.Daily.GetCurrentDate().ToString("d MMM yyyy", CultureInfo.GetCultureInfo("de")), page.dateText.Text);
+        Assert.Equal(("3", "Tage"), Streak(bed, "Daily", "BestStreak"));
+        Assert.Equal("0 von 6 gelöst", Text(bed, "Daily/Content/Column/Header/Texts/Solved"));
     }
 
     [Theory]

@@ -14,6 +14,15 @@ public static class PuzzleTile
         obj.SetParent(parent);
         var tile = obj.GetComponent<Tile>()!;
 
+        // Today's few large tiles carry their numbers larger than a level grid's.
+        var number = tile.Number.Object;
+        if (number.GetComponent<TextFit>() is { } fit && size > 200)
+        {
+            number.RemoveComponent(fit);
+            tile.Number.Style = tile.Number.Style with { Size = size * 0.26f };
+            number.AddComponent(new TextFit { MinSize = fit.MinSize, MaxSize = size * 0.26f });
+        }
+
         // Both looks lie on the tile's surface, under its number and tick.
         var ring = Layer(obj, "Ring", size);
         ring.OutlineWidth = Math.Max(3, size * 0.03f);
