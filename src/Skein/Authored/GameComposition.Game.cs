@@ -130,6 +130,7 @@ public static partial class GameComposition
         BuildPuzzles(parts, root);
         BuildLevelEndScreens(parts);
         BuildNotices(parts, root);
+        BuildQa(parts, root);
     }
 
     // The bad-level notice sits over everything in the scene and lets every press through.

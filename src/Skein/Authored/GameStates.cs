@@ -27,6 +27,9 @@ public sealed class GameStates
         FtuePart2 = Popup("FtuePart2");
         Reward = Popup("Reward");
         DailyPuzzleCompleted = Popup("DailyPuzzleCompleted");
+        Debug = Popup("Debug");
+        DailyChallenge = Popup("DailyChallenge");
+        DailyGifts = Popup("DailyGifts");
     }
 
     /// <summary>The board screen's state.</summary>
@@ -68,6 +71,15 @@ public sealed class GameStates
 
     /// <summary>The celebration of a whole daily or weekly pack solved, which the level-complete screen opens.</summary>
     public UIStatePopup DailyPuzzleCompleted { get; }
+
+    /// <summary>The QA debug screen, over the menu or the level it was opened from.</summary>
+    public UIStatePopup Debug { get; }
+
+    /// <summary>The daily-challenge calendar; nothing in the game opens it yet.</summary>
+    public UIStatePopup DailyChallenge { get; }
+
+    /// <summary>The row of daily gift boxes; nothing in the game opens it yet.</summary>
+    public UIStatePopup DailyGifts { get; }
 
     public static GameStates Create(UISystem ui) => new(ui);
 }

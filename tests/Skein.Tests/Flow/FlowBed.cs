@@ -18,8 +18,14 @@ internal sealed class FlowBed : IDisposable
 
     /// <param name="remoteConfig">Parameters laid over the shipped configuration, as a player's remote-config.json.</param>
     /// <param name="preferences">Saved values the player already has.</param>
-    public FlowBed(string? remoteConfig = null, string? preferences = null, DateTimeOffset? start = null)
+    /// <param name="settings">The installation's settings.json, as a person writes it.</param>
+    public FlowBed(string? remoteConfig = null, string? preferences = null, DateTimeOffset? start = null, string? settings = null)
     {
+        if (settings is not null)
+        {
+            File.WriteAllText(Path.Combine(data, "settings.json"), settings);
+        }
+
         if (remoteConfig is not null)
         {
             File.WriteAllText(Path.Combine(data, "remote-config.json"), remoteConfig);

@@ -7,9 +7,9 @@ internal static class MenuBed
 {
     public const string NoTutorial = """{"ftue_part1_variant": 0}""";
 
-    public static FlowBed Open(string? remoteConfig = null, string? preferences = null, int width = 540, int height = 960)
+    public static FlowBed Open(string? remoteConfig = null, string? preferences = null, int width = 540, int height = 960, string? settings = null)
     {
-        var bed = new FlowBed(remoteConfig ?? NoTutorial, preferences);
+        var bed = new FlowBed(remoteConfig ?? NoTutorial, preferences, settings: settings);
         if (width != 540 || height != 960)
         {
             bed.Host.Resize(width, height);
