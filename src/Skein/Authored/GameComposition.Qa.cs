@@ -1,6 +1,8 @@
 using Skein.Engine;
 using Skein.Packs;
+using Skein.Screens.DailyGifts;
 using Skein.Screens.Qa;
+using Skein.Ui;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
 using Zarnel.Subsystems;
@@ -65,6 +67,7 @@ public static partial class GameComposition
             modeLevelCount = (mode, difficulty) => ModeLevelCount(progression, mode, difficulty),
         }));
 
+        BuildDailyGifts(parts, gameRoot);
         foreach (var place in new[] { "MainMenu/Content/Body/TitleBar/Title", "Board/Content/Top/LevelPlate" })
         {
             var opener = new SceneObject("QaOpener", gameRoot.Find(place)!);
@@ -73,6 +76,30 @@ public static partial class GameComposition
             opener.AddComponent(new Image { Color = Color.Clear });
             opener.AddComponent(new DebugMenu_OpenButton { _onConditionMet = states.Debug.Activate });
         }
+    }
+
+    /// <summary>
+    /// The daily gifts popup, reached only through its state: nothing in the game opens it, and what it notes is kept
+    /// for the run alone.
+    /// </summary>
+    private static void BuildDailyGifts(GameSceneParts parts, SceneObject gameRoot)
+    {
+        var layer = new SceneObject("DailyGiftsLayer", gameRoot);
+        layer.Stretch(0);
+        layer.AddComponent(new Canvas { SortingOrder = 32, OverrideSorting = true });
+        layer.AddComponent(UiKit.For(parts.Services.Localization, parts.Flow.ThemeIndex));
+        var clock = parts.Services.Environment.Clock;
+        DailyGiftsTree.Build(layer, new DailyGiftsWiring
+        {
+            UISystem = parts.Services.UI,
+            State = parts.States.DailyGifts,
+            BackButton = parts.Services.BackButton,
+            Adverts = parts.Adverts.System,
+            Now = () => TimeZoneInfo.ConvertTime(clock.GetUtcNow(), clock.LocalTimeZone).DateTime,
+            FirstAdsShown = new BoolVariable { key = "DailyGifts_FirstAdsShown", name = "DailyGifts_FirstAdsShown", _defaultValue = true },
+            LastDailyBonus = new IntVariable { key = "DailyGifts_LastDailyBonus", name = "DailyGifts_LastDailyBonus" },
+            LastRewardedTime = new DateTimeVariable { key = "DailyGifts_LastRewardedTime", name = "DailyGifts_LastRewardedTime" },
+        });
     }
 
     /// <summary>The levels the shipped packs of a mode hold; the regular mode counts the longer of its two lists.</summary>
