@@ -30,9 +30,19 @@ public sealed class DebugMenu_OpenButton : Component, IPointerDownHandler
     protected override void Awake()
     {
         base.Awake();
-        // The answer comes at once when the games manager is up, or as soon as it registers.
-        Facade.Instance?.ExecuteLazy<bool>(GamesManagerCommands.IsQADevice, null, answer => isQADevice = answer);
+        // The answer comes at once when the games manager is up, or as soon as it registers. A settings file the
+        // manager cannot read leaves this installation what it is without one: not a QA device.
+        try
+        {
+            Facade.Instance?.ExecuteLazy<bool>(GamesManagerCommands.IsQADevice, null, answer => isQADevice = answer, e => Refused(e));
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NullReferenceException)
+        {
+            Refused(e);
+        }
     }
+
+    private static void Refused(Exception e) => Skein.Engine.Log.Warning("The QA-device answer could not be read: " + e.Message, "Debug");
 
     public void OnPointerDown(PointerEvent e)
     {
