@@ -43,7 +43,7 @@ public sealed class TimeTrialLostTests
         RunOut(bed, 33);
         Assert.False(bed.Player.Exists(Lost + "/Content/Offer"));
         Assert.Equal("You joined 1 of 3 pairs.", Text(bed, "Content/Paragraph"));
-        bed.Player.Tap(Lost + "/Content/ButtonRow/Restart");
+        bed.Player.Tap(Lost + "/Content/ButtonsAlone/Restart");
         bed.Player.Step(0.5f);
         Assert.Equal(10, countdown._remainingTime);
         Assert.Equal(0, bed.Manager.CompletedFlows);
@@ -52,7 +52,7 @@ public sealed class TimeTrialLostTests
         RunOut(bed, 11);
         Assert.False(bed.Player.Exists(Lost + "/Content/Offer"));
         Assert.Equal("You joined 0 of 3 pairs.", Text(bed, "Content/Paragraph"));
-        bed.Player.Tap(Lost + "/Content/ButtonRow/Exit");
+        bed.Player.Tap(Lost + "/Content/ButtonsAlone/Exit");
         bed.Player.Step(0.5f);
         Assert.Equal("TimeTrial", bed.State);
         Assert.False(bed.Manager.IsLevelBuilt);
@@ -105,7 +105,7 @@ public sealed class TimeTrialLostTests
         bed.Draw(5, 6, 10);
         RunOut(bed, 11);
 
-        bed.Player.Tap(Lost + "/Content/ButtonRow/Restart");
+        bed.Player.Tap(Lost + "/Content/Buttons/Restart");
         bed.Player.Step(1);
         Assert.True(bed.Player.Exists("Adverts/Card"));
         Assert.Equal("TimeTrialLost", bed.State);
@@ -131,7 +131,8 @@ public sealed class TimeTrialLostTests
         Assert.True(bed.Play(PackTypes.TimeTrial, Board, PackDifficulty.Beginner));
         RunOut(bed, 11);
         Assert.False(bed.Player.Exists(Lost + "/Content/Offer"));
-        Assert.True(bed.Player.Exists(Lost + "/Content/ButtonRow/Restart"));
+        Assert.True(bed.Player.Exists(Lost + "/Content/ButtonsAlone/Restart"));
+        Assert.False(bed.Player.Exists(Lost + "/Content/Buttons"));
         Assert.Equal("You joined 0 of 3 pairs.", Text(bed, "Content/Paragraph"));
         bed.Shoot("time-trial-lost-no-offer");
     }

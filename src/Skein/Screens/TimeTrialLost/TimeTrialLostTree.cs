@@ -55,9 +55,8 @@ public static class TimeTrialLostTree
             stage,
             solved,
             offer,
-            ButtonRow(
-                Compact(SecondaryButton("hud_restart", () => screen?.RestartGame(), Icons.Restart, "Restart")),
-                Compact(SecondaryButton("time_trial_exit", () => screen?.ExitGame(), Icons.Home, "Exit"))),
+            BottomButtons("Buttons", restartLeads: false, () => screen).As(out var beside),
+            BottomButtons("ButtonsAlone", restartLeads: true, () => screen).As(out var alone),
         ]);
         var solvedLabel = solvedObject.Require<Label>();
         solvedObject.Require<Themed>().Enabled = false;
@@ -79,9 +78,12 @@ public static class TimeTrialLostTree
             videoRewardPanelBkg = parts.Plate,
         });
 
-        // The exit button is the popup's way back: the back key leaves the level the same way.
-        var exit = popup.Find("Content/ButtonRow/Exit")!;
-        popup.AddComponent(new BackButtonObject { _controller = w.BackButton, _button = exit, Click = () => screen?.ExitGame() });
+        // The exit button is the popup's way back: the back key leaves the level the same way, whichever row shows.
+        foreach (var row in new[] { beside, alone })
+        {
+            popup.AddComponent(new BackButtonObject { _controller = w.BackButton, _button = row.Find("Exit")!, Click = () => screen?.ExitGame() });
+        }
+
         screen = popup.AddComponent(new UI_TimeTrialLost
         {
             uiSystem = w.UISystem,
@@ -100,6 +102,8 @@ public static class TimeTrialLostTree
             OnStartLevelLogEvent = w.GameManager.OnStartLevelLogEvent,
             packManager = w.Packs,
             bigTimer = bigTimer.Object,
+            buttonsBesideOffer = beside,
+            buttonsAlone = alone,
         });
 
         var button = parts.Button;
@@ -108,6 +112,20 @@ public static class TimeTrialLostTree
         button.Require<Button>().OnClick += reward.OnButtonAction;
         popup.SetActive(true);
         return screen;
+    }
+
+    /// <summary>
+    /// Menu and Restart side by side: both quiet beside the offer, and Restart in the accent when it is the
+    /// way on (no offer).
+    /// </summary>
+    private static SceneObject BottomButtons(string name, bool restartLeads, Func<UI_TimeTrialLost?> screen)
+    {
+        var restart = restartLeads
+            ? PrimaryButton("hud_restart", () => screen()?.RestartGame(), freeMode: true, icon: Icons.Restart, name: "Restart")
+            : SecondaryButton("hud_restart", () => screen()?.RestartGame(), Icons.Restart, "Restart");
+        var row = ButtonRow(Compact(SecondaryButton("time_trial_exit", () => screen()?.ExitGame(), Icons.Home, "Exit")), Compact(restart));
+        row.Name = name;
+        return row;
     }
 
     /// <summary>A half-width button whose caption keeps clear of its icon on the icon's side only, so longer words fit.</summary>

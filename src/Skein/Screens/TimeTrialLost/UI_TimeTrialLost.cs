@@ -56,6 +56,12 @@ public sealed partial class UI_TimeTrialLost : UIBehaviour
     /// <summary>The big stopwatch that rings as the popup opens.</summary>
     public SceneObject? bigTimer { get; init; }
 
+    /// <summary>Menu and Restart as they sit beside the offer.</summary>
+    public required SceneObject buttonsBesideOffer { get; init; }
+
+    /// <summary>Menu and Restart, Restart leading, when there is no offer.</summary>
+    public required SceneObject buttonsAlone { get; init; }
+
     /// <summary>The entry of the offer's list that the next extra time grants.</summary>
     public int currentRewardIndex => Offer.Index;
 
@@ -83,6 +89,8 @@ public sealed partial class UI_TimeTrialLost : UIBehaviour
         var offered = Offer.CanOffer(adsSystem.rewardedAds.IsReady);
         rewardedAdPanel.SetActive(offered);
         solvedFlows.Object.SetActive(!offered);
+        buttonsBesideOffer.SetActive(offered);
+        buttonsAlone.SetActive(!offered);
 
         // A record whose list of seconds is empty makes no offer, and its label is never asked for an entry.
         promisedSeconds = offered ? Offer.Seconds : 0;
