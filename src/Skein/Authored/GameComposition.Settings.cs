@@ -76,6 +76,7 @@ public static partial class GameComposition
             BackButton = services.BackButton,
             State = assets.SupportState,
             Language = services.Language,
+            Localization = services.Localization,
             Progress = parts.Progression.Progress,
             Feedback = services.Feedback,
             Environment = env,

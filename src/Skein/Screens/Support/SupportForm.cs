@@ -3,6 +3,7 @@ using Skein.Engine.Text;
 using Skein.Progress;
 using Skein.Screens.Settings;
 using Skein.Ui;
+using Zarnel.Localization;
 using Zarnel.Storage;
 using Zarnel.Subsystems;
 using Zarnel.Support;
@@ -21,6 +22,8 @@ public sealed class SupportWiring
     public required UIStatePopup State { get; init; }
 
     public required LanguageVariable Language { get; init; }
+
+    public required LocalizationSystem Localization { get; init; }
 
     public required PlayerProgress Progress { get; init; }
 
@@ -90,6 +93,7 @@ public static class SupportForm
             _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             handler = handler,
             localNote = localNote,
+            rightToLeft = () => w.Localization.IsRightToLeft,
         });
         return handler;
     }

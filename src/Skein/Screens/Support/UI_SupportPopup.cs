@@ -1,4 +1,5 @@
 using Skein.Engine;
+using Skein.Engine.Text;
 using Zarnel.UI;
 
 namespace Skein.Screens.Support;
@@ -11,10 +12,14 @@ public sealed class UI_SupportPopup : UIBehaviour
     /// <summary>Says that the message stays on this computer, for when no collector is configured.</summary>
     public required SceneObject localNote { get; init; }
 
+    /// <summary>Whether the language reads right to left, so the counter sits at the end of the line.</summary>
+    public required Func<bool> rightToLeft { get; init; }
+
     public override void OnOpened()
     {
         base.OnOpened();
         localNote.SetActive(handler.feedback.Collector is null);
+        handler._textLength.Alignment = rightToLeft() ? HorizontalAlignment.Left : HorizontalAlignment.Right;
         handler.OnInputValueChanged(handler._inputField.Text);
     }
 
