@@ -72,8 +72,10 @@ public sealed class PuzzlesTests
         Assert.Equal(6, bed.Player.Find(GridPath("Daily")).Children.Count(c => !c.IsDestroyed));
     }
 
-    [Fact]
-    public void SolvingTheLastPuzzleOfTheDayCelebratesAndMovesTheStreakWhichTheNextDayKeepsAndAMissedDayEnds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SolvingTheLastPuzzleOfTheDayCelebratesAndMovesTheStreakWhichTheNextDayKeepsAndAMissedDayEnds(bool closeByKey)
     {
         using var bed = MenuBed.Open();
         var progression = bed.Game.Progression;
@@ -95,7 +97,15 @@ public sealed class PuzzlesTests
         Assert.Equal("You solved every puzzle of today's pack. A new one comes tomorrow.", Text(bed, "PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Paragraph"));
         var twinkle = bed.Player.Find("PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Stage/Twinkle").GetComponent<ParticleSystem>()!;
         Assert.True(twinkle.IsEmitting);
-        bed.Player.Tap("PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Great");
+        if (closeByKey)
+        {
+            bed.Player.Press(Key.Escape);
+        }
+        else
+        {
+            bed.Player.Tap("PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Great");
+        }
+
         bed.Player.Step(0.5f);
         Assert.Equal("WinState", bed.State);
         Assert.False(twinkle.IsEmitting);
@@ -261,9 +271,9 @@ public sealed class PuzzlesTests
 
     private static string Tile(string page, int n) => GridPath(page) + "/" + n.ToString(CultureInfo.InvariantCulture);
 
+    // Paths of the puzzles screen's own parts are given from the screen; others in full.
     private static string Text(FlowBed bed, string path) =>
-        bed.Player.Find(path.StartsWith("Content", StringComparison.Ordinal) ? Screen + "/" + path : path.StartsWith("Daily", StringComparison.Ordinal) || path.StartsWith("Weekly", StringComparison.Ordinal) ? Screen + "/" + path : path)
-            .GetComponent<Label>()!.Text;
+        bed.Player.Find(path.Split('/')[0] is "Content" or "Daily" or "Weekly" ? Screen + "/" + path : path).GetComponent<Label>()!.Text;
 
     private static (string Number, string Unit) Streak(FlowBed bed, string page, string card) =>
         (Text(bed, $"{page}/Content/Column/Streaks/{card}/Figure/Number"), Text(bed, $"{page}/Content/Column/Streaks/{card}/Figure/Unit"));

@@ -43,7 +43,7 @@ public static class PuzzlePage
         var (header, frame, date, solved, caption) = Header(icon, captionKey);
         var (current, currentBkg, currentNumber, currentUnit) = Streak("CurrentStreak", "win_current_streak", Icons.Calendar);
         var (best, bestBkg, bestNumber, bestUnit) = Streak("BestStreak", "win_best_streak", Icons.Trophy);
-        var streaks = ButtonRowless(current, best);
+        var streaks = SideBySide(current, best);
 
         var gridCard = new SceneObject("GridCard").Sized(height: 360);
         var gridBkg = gridCard.AddComponent(new Card { CornerRadius = CardRadius, ShadowBlur = 36, ShadowOffset = new(0, -14) });
@@ -74,7 +74,7 @@ public static class PuzzlePage
     }
 
     // The streak cards share the row's width equally, whatever their words.
-    private static SceneObject ButtonRowless(SceneObject a, SceneObject b)
+    private static SceneObject SideBySide(SceneObject a, SceneObject b)
     {
         a.Filling();
         b.Filling();
