@@ -153,6 +153,46 @@ public sealed class FreeModeTests
         Assert.Equal("Paket 4 /12", Plain(card.levelText.Object.Require<Label>().Text));
     }
 
+    [Fact]
+    public void LeavingAfterWinningAPacksLastLevelShowsTheModeScreenWithTheNextPackOnItsCard()
+    {
+        using var end = new LevelEndBed(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "40", "{{StorageKeys.FreePlayProgress("beginner")}}": "30"}""");
+        var bed = end.Flow;
+        bed.Player.Step(1);
+        bed.OpenMode();
+        bed.OpenDifficulty("Beginner");
+        bed.Player.Tap(FreeModeBed.Picker + "/Content/Body/Viewport/Packs/1");
+        bed.Player.Step(0.5f);
+        end.WinByDrags();
+        end.WaitForButtons();
+        // Mid-way through the packs only Next shows; the back key leaves for the mode's screen.
+        bed.Player.Press(Key.Escape);
+        bed.Player.Step(0.5f);
+
+        Assert.Equal("FreeMode", bed.State);
+        var screen = bed.Player.Find(FreeModeBed.FreeMode).Require<UI_FreeMode>();
+        Assert.True(screen.IsOpen);
+        Assert.Equal("Pack 2 /12", Plain(screen.cards[0].levelText.Object.Require<Label>().Text));
+        Assert.Equal(1, screen.cards[0].progressBar.Children.Count(c => c.Find("Fill")!.ActiveSelf));
+    }
+
+    [Fact]
+    public void LeavingATimeTrialLevelWhoseClockRanOutOpensTheTimeTrialScreen()
+    {
+        using var bed = MenuBed.Open("""{"ftue_part1_variant": 0, "time_trial_limit_beginner": 5}""", $$"""{"{{StorageKeys.RegularProgress}}": "40"}""");
+        bed.OpenMode(timeTrial: true);
+        bed.OpenDifficulty("Beginner", timeTrial: true);
+        bed.Player.Tap(FreeModeBed.Picker + "/Content/Body/Viewport/Packs/1");
+        bed.Player.Step(11);
+        Assert.Equal("TimeTrialLost", bed.State);
+
+        bed.Player.Tap(TimeTrialLostTests.Lost + "/Content/ButtonRow/Exit");
+        bed.Player.Step(0.5f);
+        Assert.Equal("TimeTrial", bed.State);
+        Assert.True(bed.Player.Find(FreeModeBed.TimeTrial).Require<UI_FreeMode>().IsOpen);
+        Assert.False(bed.Manager.IsLevelBuilt);
+    }
+
     private static List<GameManagerEventArgs> Listen(FlowBed bed)
     {
         var requests = new List<GameManagerEventArgs>();

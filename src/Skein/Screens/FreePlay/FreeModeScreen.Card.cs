@@ -51,7 +51,7 @@ public static partial class FreeModeScreen
         var root = Row([disc, texts, Icon(Icons.ChevronRight, 56, p => p.TextSecondary, "Chevron")], spacing: 32, padding: new(36, 36, 30, 30),
             name: pack.Difficulty.ToString());
         root.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = ChildAlignment.MiddleLeft;
-        root.GetOrAddComponent<LayoutElement>().MinHeight = 200;
+        root.GetOrAddComponent<LayoutElement>().MinHeight = 212;
         var surface = root.AddComponent(new Card { CornerRadius = CardRadius, ShadowBlur = 36, ShadowOffset = new(0, -14) });
         root.AddComponent(new Themed(p => surface.ShadowColor = p.Shadow));
         return new CardParts(root, surface, discCard, Owned<Image>(glyph), name.GetComponent<LocalizedText>()!, Owned<Label>(caption),

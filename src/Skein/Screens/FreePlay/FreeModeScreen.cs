@@ -14,8 +14,10 @@ public static partial class FreeModeScreen
         ArgumentNullException.ThrowIfNull(w);
         var cards = w.Packs.Select((pack, i) => Card(w, pack, i)).ToArray();
         var header = Header(w, out var headerText, out var frame);
-        var list = Column(cards.Select(c => c.Root), spacing: 28, name: "Cards");
-        var screen = Screen(w.Name, w.TitleKey, [header, list, Space(0).Sized(flexibleHeight: 1)], onBack: w.Back);
+        var list = Column(cards.Select(c => c.Root), spacing: 32, name: "Cards");
+        var solved = Text("mode_solved", TextRole.Caption, ["0"]).Sized(height: 60);
+        solved.Name = "Solved";
+        var screen = Screen(w.Name, w.TitleKey, [header, list, solved, Space(0).Sized(flexibleHeight: 1)], onBack: w.Back);
         screen.SetParent(parent);
         screen.Stretch(0);
         screen.AddComponent(new Canvas { SortingOrder = 12, OverrideSorting = true });
@@ -75,6 +77,8 @@ public static partial class FreeModeScreen
             _transition = new FadeTransition { duration = 0.25f },
             _deactivateContent = true,
             cards = pickers,
+            solvedText = solved.Require<LocalizedText>(),
+            playerProgress = w.Progress,
             limits = w.Limits ?? [],
             limitTexts = [.. cards.Where(c => c.Limit is not null).Select(c => c.Limit!)],
         });

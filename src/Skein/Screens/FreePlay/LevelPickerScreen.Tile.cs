@@ -84,6 +84,17 @@ public static partial class LevelPickerScreen
 
         var discObject = new SceneObject("Disc").Sized(118, 118);
         disc = discObject.AddComponent(new Card { CornerRadius = 59, ShadowColor = Color.Clear });
+        if (chevron)
+        {
+            // The open pack's disc sends out a ring now and then.
+            var ringObject = new SceneObject("Pulse", discObject);
+            ringObject.Stretch(0);
+            ringObject.AddComponent(new LayoutElement { IgnoreLayout = true });
+            var ring = ringObject.AddComponent(new Card { CornerRadius = 59, Color = Color.Clear, ShadowColor = Color.Clear, OutlineWidth = 5, RaycastTarget = false });
+            ringObject.AddComponent(new Themed(p => ring.OutlineColor = p.OnFreeAccent));
+            ringObject.AddComponent(new PackPulse { ring = ring });
+        }
+
         var glyphObject = Icon(glyph, 64);
         glyphObject.SetParent(discObject);
         icon = Owned<Image>(glyphObject);
