@@ -24,6 +24,15 @@ public sealed class UI_Consent : UIBehaviour
         fixedNote.SetActive(IsFixed);
     }
 
+    /// <summary>A tap on the row's caption flips the switch, as a tap on the switch does, unless the answer is fixed.</summary>
+    public void FlipConsent()
+    {
+        if (allowToggle.Interactable)
+        {
+            allowToggle.IsOn = !allowToggle.IsOn;
+        }
+    }
+
     public void ChangeConsent(bool granted)
     {
         if (IsFixed)

@@ -139,18 +139,20 @@ public sealed class SettingsPopupTests
 
         bed.TapAndSettle($"{SettingsBed.Links}/Consent");
         Assert.True(bed.Player.Find($"{SettingsBed.Consent}/Content/Allow/Switch").GetComponent<Skein.Engine.Switch>()!.IsOn);
-        bed.Player.Tap($"{SettingsBed.Consent}/Content/Allow/Switch");
+        bed.Player.Tap($"{SettingsBed.Consent}/Content/Allow/Paragraph");
         Assert.False(consent.HasConsent);
     }
 
     [Theory]
-    [InlineData(null, null)]
-    [InlineData("https://example.org/privacy", "https://example.org/privacy?i=1")]
-    [InlineData("javascript:alert(1)", null)]
-    public void ThePrivacyRowShowsOnlyForAWebLinkAndOpensIt(string? link, string? opened)
+    [InlineData(null, null, null)]
+    [InlineData("https://example.org/privacy", null, "https://example.org/privacy?i=1")]
+    [InlineData("javascript:alert(1)", null, null)]
+    [InlineData("https://example.org/privacy", "https://example.com/ours", "https://example.com/ours?i=1")]
+    [InlineData(null, "file:///etc/passwd", null)]
+    public void ThePrivacyRowShowsOnlyForAWebLinkTheSettingsFileWinsAndATapOpensIt(string? remote, string? file, string? opened)
     {
-        var config = link is null ? MenuBed.NoTutorial : $$$"""{"ftue_part1_variant": 0, "endpoints": {"privacyPolicyURL": "{{{link}}}"}}""";
-        using var bed = MenuBed.Open(config);
+        var config = remote is null ? MenuBed.NoTutorial : $$$"""{"ftue_part1_variant": 0, "endpoints": {"privacyPolicyURL": "{{{remote}}}"}}""";
+        using var bed = MenuBed.Open(config, settings: file is null ? null : $$"""{"privacyPolicyUrl": "{{file}}"}""");
         bed.OpenSettings();
         Assert.Equal(opened is not null, bed.Player.Exists($"{SettingsBed.Links}/Privacy"));
         if (opened is not null)
@@ -158,6 +160,22 @@ public sealed class SettingsPopupTests
             bed.Player.Tap($"{SettingsBed.Links}/Privacy");
             Assert.Equal(opened, Assert.Single(bed.Host.Platform.OpenedUrls).AbsoluteUri);
         }
+    }
+
+    [Fact]
+    public void AnAnswerGivenInTheSettingsFileShowsAsAFixedSwitch()
+    {
+        using var bed = MenuBed.Open(settings: """{"consent": true}""");
+        bed.OpenSettings();
+        bed.TapAndSettle($"{SettingsBed.Links}/Consent");
+        var allow = bed.Player.Find($"{SettingsBed.Consent}/Content/Allow/Switch").GetComponent<Skein.Engine.Switch>()!;
+        Assert.True(allow.IsOn);
+        Assert.False(allow.Interactable);
+        Assert.True(bed.Player.Exists($"{SettingsBed.Consent}/Content/Caption"));
+
+        bed.Player.Tap($"{SettingsBed.Consent}/Content/Allow/Paragraph");
+        Assert.True(allow.IsOn);
+        Assert.True(bed.Game.Services.Consent.HasConsent);
     }
 
     private static Color Ink(FlowBed bed, string path) => bed.Player.Find(path).GetComponent<Label>()!.Color;
