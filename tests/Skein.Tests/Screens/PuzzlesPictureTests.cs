@@ -1,3 +1,5 @@
+using Skein.Headless;
+
 namespace Skein.Tests.Screens;
 
 [Collection("Progression")]
@@ -27,14 +29,20 @@ public sealed class PuzzlesPictureTests
         bed.Player.Step(0.6f);
         Assert.Equal("Daily", bed.State);
         bed.Shoot($"puzzles-daily-{theme}-{width}x{height}-{language}");
+        Audit(bed, "Game/Puzzles");
 
         bed.Player.Tap("Game/Puzzles/Content/Tabs/Weekly");
         bed.Player.Step(0.6f);
         Assert.Equal("Weekly", bed.State);
         bed.Shoot($"puzzles-weekly-{theme}-{width}x{height}-{language}");
+        Audit(bed, "Game/Puzzles");
 
         bed.Game.States.DailyPuzzleCompleted.Activate();
         bed.Player.Step(0.8f);
         bed.Shoot($"puzzles-completed-{theme}-{width}x{height}-{language}");
+        Audit(bed, "PuzzleCompletedLayer/DailyPuzzleCompleted/Content");
     }
+
+    // Every text shown fits its box whole, breaks no word, has its glyphs and overlaps no other.
+    private static void Audit(Flow.FlowBed bed, string root) => Assert.Empty(TextAudit.Faults(TextAudit.WithText(bed.Player.Find(root))));
 }
