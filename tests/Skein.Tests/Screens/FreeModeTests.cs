@@ -47,9 +47,10 @@ public sealed class FreeModeTests
         Assert.Equal(Level.LoadLevel(bed.Game.Packs.SelectedPacks, 31).LevelNb, request.Level!.LevelNb);
         Assert.True(bed.Manager.IsLevelBuilt);
 
-        bed.Player.Press(Key.Escape);
+        bed.Player.Tap("Game/Board/Content/Top/Home");
         bed.Player.Step(0.5f);
         Assert.Equal("FreeMode", bed.State);
+        Assert.True(bed.Player.Find(FreeModeBed.FreeMode).Require<UI_FreeMode>().IsOpen);
         bed.Player.Press(Key.Escape);
         bed.Player.Step(0.5f);
         Assert.Equal("MainMenu", bed.State);
@@ -186,7 +187,10 @@ public sealed class FreeModeTests
         bed.Player.Step(11);
         Assert.Equal("TimeTrialLost", bed.State);
 
-        bed.Player.Tap(TimeTrialLostTests.Lost + "/Content/ButtonRow/Exit");
+        // The popup's exit, wherever its layout puts it with or without an offer.
+        var buttons = new List<Button>();
+        bed.Player.Find(TimeTrialLostTests.Lost).GetComponentsInChildren(buttons);
+        bed.Player.Tap(buttons.Single(b => b.Object.Name == "Exit" && b.Object.ActiveInHierarchy).Object);
         bed.Player.Step(0.5f);
         Assert.Equal("TimeTrial", bed.State);
         Assert.True(bed.Player.Find(FreeModeBed.TimeTrial).Require<UI_FreeMode>().IsOpen);
