@@ -105,7 +105,7 @@ public sealed class TimeTrialLostTests
         bed.Draw(5, 6, 10);
         RunOut(bed, 11);
 
-        bed.Player.Tap(Lost + "/Content/Buttons/Restart");
+        bed.Player.Tap(Lost + "/Content/ButtonRow/Restart");
         bed.Player.Step(1);
         Assert.True(bed.Player.Exists("Adverts/Card"));
         Assert.Equal("TimeTrialLost", bed.State);
@@ -132,7 +132,7 @@ public sealed class TimeTrialLostTests
         RunOut(bed, 11);
         Assert.False(bed.Player.Exists(Lost + "/Content/Offer"));
         Assert.True(bed.Player.Exists(Lost + "/Content/ButtonsAlone/Restart"));
-        Assert.False(bed.Player.Exists(Lost + "/Content/Buttons"));
+        Assert.False(bed.Player.Exists(Lost + "/Content/ButtonRow"));
         Assert.Equal("You joined 0 of 3 pairs.", Text(bed, "Content/Paragraph"));
         bed.Shoot("time-trial-lost-no-offer");
     }

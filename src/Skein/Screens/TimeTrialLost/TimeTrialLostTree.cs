@@ -55,7 +55,7 @@ public static class TimeTrialLostTree
             stage,
             solved,
             offer,
-            BottomButtons("Buttons", restartLeads: false, () => screen).As(out var beside),
+            BottomButtons("ButtonRow", restartLeads: false, () => screen).As(out var beside),
             BottomButtons("ButtonsAlone", restartLeads: true, () => screen).As(out var alone),
         ]);
         var solvedLabel = solvedObject.Require<Label>();
