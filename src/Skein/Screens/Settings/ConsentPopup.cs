@@ -33,7 +33,7 @@ public static class ConsentPopup
         [
             Icon(SettingsIcons.Shield, 150, p => p.Accent),
             Paragraph("consent_text"),
-            ListRow("consent_allow", trailing: SettingsPopup.Mirrored(Switch(false, on => screen?.ChangeConsent(on))), onClick: () => screen?.FlipConsent(), name: "Allow").As(out var row),
+            ListRow("consent_allow", trailing: SettingsPopup.SettingSwitch(on => screen?.ChangeConsent(on)), onClick: () => screen?.FlipConsent(), name: "Allow").As(out var row),
             Caption("consent_fixed").As(out var fixedNote),
             PrimaryButton("consent_done", w.UISystem.OnBack, name: "Done"),
         ], onClose: w.UISystem.OnBack);

@@ -10,23 +10,23 @@ public static partial class SettingsPopup
     /// <summary>A row with a switch at its end; a tap anywhere on the row flips the switch.</summary>
     private static SceneObject SwitchRow(string key, Sprite icon)
     {
-        var toggle = Mirrored(Switch(false));
+        var toggle = SettingSwitch();
         var sw = toggle.GetComponent<Engine.Switch>()!;
-        OffMark(toggle.Find("Knob")!);
         return ListRow(key, icon, toggle, () => sw.IsOn = !sw.IsOn);
     }
 
-    // A small ring on the knob while the switch is off, so its state does not rest on the track's colour alone.
-    private static void OffMark(SceneObject knob)
+    /// <summary>
+    /// The kit's switch with a small ring on its knob (child "Knob/Off") to show while it is off, so that its state does
+    /// not rest on the track's colour alone; its knob slides towards the end of the line when on, to the left in
+    /// right-to-left languages.
+    /// </summary>
+    public static SceneObject SettingSwitch(Action<bool>? onChanged = null)
     {
-        var mark = new SceneObject("Off", knob) { SizeDelta = new(24, 24) };
-        mark.AddComponent(new Card { CornerRadius = 12, Color = OwnedLook.OutlineOnly, OutlineWidth = 3.5f, ShadowColor = Color.Clear, RaycastTarget = false });
-    }
-
-    /// <summary>A switch whose knob slides towards the end of the line when on: to the left in right-to-left languages.</summary>
-    public static SceneObject Mirrored(SceneObject toggle)
-    {
+        var toggle = Switch(false, onChanged);
         toggle.AddComponent(new GlyphMirror());
+        var mark = new SceneObject("Off", toggle.Find("Knob")!) { SizeDelta = new(24, 24) };
+        var ring = mark.AddComponent(new Card { CornerRadius = 12, Color = OwnedLook.OutlineOnly, OutlineWidth = 3.5f, ShadowColor = Color.Clear, RaycastTarget = false });
+        mark.AddComponent(new Themed(p => ring.OutlineColor = UI_Settings_Theme.For(p).ToggleOff));
         return toggle;
     }
 

@@ -44,7 +44,7 @@ public static partial class SettingsPopup
             versionText = OwnedLook.Own<Label>(version),
             arrow = [.. links.Children.Select(r => r.Find("Chevron") ?? r.Find("Trailing/Chevron")).OfType<SceneObject>().Select(OwnedLook.Own<Image>)],
             icons = [.. rows.Select(r => OwnedLook.Own<Image>(r.Find("Icon")!))],
-            toggleOff = [.. switches.Children.Select(r => r.Find("Switch/Knob/Off")!.GetComponent<Card>()!)],
+            toggleOff = [.. switches.Children.Select(r => OwnedLook.Own<Card>(r.Find("Switch/Knob/Off")!))],
         };
         popup.SetParent(parent);
         popup.AddComponent(theme);

@@ -19,7 +19,7 @@ public sealed class UI_Consent : UIBehaviour
     public override void OnOpened()
     {
         base.OnOpened();
-        allowToggle.SetIsOnWithoutNotify(consent.HasConsent);
+        Show(consent.HasConsent);
         allowToggle.Interactable = !IsFixed;
         fixedNote.SetActive(IsFixed);
     }
@@ -35,12 +35,17 @@ public sealed class UI_Consent : UIBehaviour
 
     public void ChangeConsent(bool granted)
     {
-        if (IsFixed)
+        if (!IsFixed)
         {
-            allowToggle.SetIsOnWithoutNotify(consent.HasConsent);
-            return;
+            consent.SetConsent(granted);
         }
 
-        consent.SetConsent(granted);
+        Show(consent.HasConsent);
+    }
+
+    private void Show(bool granted)
+    {
+        allowToggle.SetIsOnWithoutNotify(granted);
+        allowToggle.Object.Find("Knob/Off")?.SetActive(!granted);
     }
 }
