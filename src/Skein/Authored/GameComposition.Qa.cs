@@ -1,9 +1,12 @@
 using Skein.Engine;
 using Skein.Packs;
+using Skein.Screens.Calendar;
 using Skein.Screens.DailyGifts;
 using Skein.Screens.Qa;
 using Skein.Ui;
+using Zarnel.Inventory;
 using Zarnel.RemoteConfig;
+using Zarnel.Rewards;
 using Zarnel.Storage;
 using Zarnel.Subsystems;
 
@@ -68,6 +71,7 @@ public static partial class GameComposition
         }));
 
         BuildDailyGifts(parts, gameRoot);
+        BuildCalendar(parts, gameRoot);
         foreach (var place in new[] { "MainMenu/Content/Body/TitleBar/Title", "Board/Content/Top/LevelPlate" })
         {
             var opener = new SceneObject("QaOpener", gameRoot.Find(place)!);
@@ -99,6 +103,52 @@ public static partial class GameComposition
             FirstAdsShown = new BoolVariable { key = "DailyGifts_FirstAdsShown", name = "DailyGifts_FirstAdsShown", _defaultValue = true },
             LastDailyBonus = new IntVariable { key = "DailyGifts_LastDailyBonus", name = "DailyGifts_LastDailyBonus" },
             LastRewardedTime = new DateTimeVariable { key = "DailyGifts_LastRewardedTime", name = "DailyGifts_LastRewardedTime" },
+        });
+    }
+
+    /// <summary>
+    /// The daily-challenge calendar, reached only through its state. Its days keep no progress yet, so it has no
+    /// saved values; the coins it would spend are a balance of its own, kept for the run.
+    /// </summary>
+    private static void BuildCalendar(GameSceneParts parts, SceneObject gameRoot)
+    {
+        var onFetch = parts.Services.OnRemoteConfigFetched;
+        IntVariable_Configurable RemoteInt(string key, int fallback) => new() { key = key, name = key, _defaultValue = fallback, _onFetch = onFetch };
+        var layer = new SceneObject("CalendarLayer", gameRoot);
+        layer.Stretch(0);
+        layer.AddComponent(new Canvas { SortingOrder = 32, OverrideSorting = true });
+        layer.AddComponent(UiKit.For(parts.Services.Localization, parts.Flow.ThemeIndex));
+        var clock = parts.Services.Environment.Clock;
+        CalendarTree.Build(layer, new CalendarWiring
+        {
+            UISystem = parts.Services.UI,
+            State = parts.States.DailyChallenge,
+            BackButton = parts.Services.BackButton,
+            Adverts = parts.Adverts.System,
+            Coins = new Resource_HardCurrency { key = "DailyChallenge_Coins", name = "coins", LocalizationKey = "coins", Image = "coins" },
+            Controller = new DailyChallenge_Controller
+            {
+                reward_daily_challenge_coins = RemoteInt("reward_daily_challenge_coins", 50),
+                cost_challenge = RemoteInt("cost_challenge", 100),
+                knob_sc_source = RemoteInt("knob_sc_source", 1),
+                knob_hc_sink = new FloatVariable_Configurable { key = "knob_hc_sink", name = "knob_hc_sink", _defaultValue = 1, _onFetch = onFetch },
+                reward_daily_challenge_completion = new RewardVariable_Configurable
+                {
+                    key = "reward_daily_challenge_completion",
+                    name = "reward_daily_challenge_completion",
+                    _defaultValue = new ZN_Reward { id = "coins", amount = 50 },
+                    _onFetch = onFetch,
+                },
+                rewards_daily_challenge = new MultipleRewardsVariable_Configurable
+                {
+                    key = "rewards_daily_challenge",
+                    name = "rewards_daily_challenge",
+                    _defaultValue = new ZN_Rewards { rewards = [new() { id = "coins", amount = 100 }, new() { id = "hints", amount = 3 }, new() { id = "coins", amount = 250 }, new() { id = "hints", amount = 10 }] },
+                    _onFetch = onFetch,
+                },
+            },
+            GiftSplits = new IntArrayVariable_Configurable { key = "daily_challenge_gift_splits", name = "daily_challenge_gift_splits", _defaultValue = [20, 30, 30], _onFetch = onFetch },
+            Now = () => TimeZoneInfo.ConvertTime(clock.GetUtcNow(), clock.LocalTimeZone).DateTime,
         });
     }
 

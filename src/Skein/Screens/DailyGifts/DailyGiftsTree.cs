@@ -137,11 +137,8 @@ public static class DailyGiftsTree
         var text = Text("daily_gifts_day", TextRole.Caption, [i + 1], ink: p => p.TextPrimary);
         text.SetParent(title);
         text.Stretch(4);
-        var art = new SceneObject("Art", obj) { SizeDelta = new(120, 100), AnchoredPosition = new(0, -22) };
-        var box = new SceneObject("Box", art) { SizeDelta = new(110, 88), AnchoredPosition = new(0, -6) }
-            .AddComponent(new Image { Sprite = last ? GiftBoxArt.FreeBottom : GiftBoxArt.RegularBottom, PreserveAspect = true, RaycastTarget = false });
-        var lid = new SceneObject("Lid", art) { SizeDelta = new(124, 48), AnchoredPosition = new(0, 70) };
-        var cap = lid.AddComponent(new Image { Sprite = last ? GiftBoxArt.FreeTop : GiftBoxArt.RegularTop, PreserveAspect = true, RaycastTarget = false });
+        var art = new SceneObject("Art", obj) { SizeDelta = new(130, 110), AnchoredPosition = new(0, -24) };
+        var (box, lid) = MiniGiftArt.Build(art, 104, freeMode: last);
         var tick = Icon(Icons.Check, 56, p => p.Success, "Check");
         tick.SetParent(obj);
         tick.AnchorMin = tick.AnchorMax = tick.Pivot = new(1, 0);
@@ -151,7 +148,6 @@ public static class DailyGiftsTree
         Func<Color> closed = () => UiKit.Of(obj)?.Palette.Card ?? Color.Clear;
         if (!last)
         {
-            lid.SetParent(art);
             obj.AddComponent(new DailyRewardsGift
             {
                 _rewardText = text.GetComponent<Label>()!,
@@ -161,7 +157,7 @@ public static class DailyGiftsTree
                 _openedTitleBackgroundColor = opened,
                 _closedTitleBackgroundColor = closed,
                 _boxImage = box,
-                _capImage = cap,
+                _capImage = lid,
                 _button = button,
             });
             return obj;
@@ -179,7 +175,7 @@ public static class DailyGiftsTree
             _openedTitleBackgroundColor = opened,
             _closedTitleBackgroundColor = closed,
             _boxImage = box,
-            _capImage = cap,
+            _capImage = lid,
             _button = button,
             _openedState = glow,
             _closedState = art,

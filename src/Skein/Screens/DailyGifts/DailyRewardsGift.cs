@@ -7,6 +7,7 @@ namespace Skein.Screens.DailyGifts;
 public class DailyRewardsGift : Component
 {
     private Tween? _scaleTween;
+    private Vector2 _lidClosed;
 
     public required Label _rewardText { get; init; }
 
@@ -21,9 +22,9 @@ public class DailyRewardsGift : Component
 
     public required Func<Color> _closedTitleBackgroundColor { get; init; }
 
-    public required Image _boxImage { get; init; }
+    public required SceneObject _boxImage { get; init; }
 
-    public required Image _capImage { get; init; }
+    public required SceneObject _capImage { get; init; }
 
     public required Button _button { get; init; }
 
@@ -52,6 +53,7 @@ public class DailyRewardsGift : Component
         if (_popup is null)
         {
             _startPosition = Object.AnchoredPosition;
+            _lidClosed = _giftTop.AnchoredPosition;
         }
 
         _popup = popup;
@@ -82,10 +84,10 @@ public class DailyRewardsGift : Component
     public virtual void SetOpened()
     {
         KillPulse();
-        _boxImage.Color = _capImage.Color = Color.White;
+        Show(1);
         BackInRow();
         var width = _giftTop.SizeDelta.X;
-        _giftTop.AnchoredPosition = new(0.5f * width, (0.1f * width) + 70);
+        _giftTop.AnchoredPosition = _lidClosed + new Vector2(0.5f * width, 0.1f * width);
         _giftTop.LocalRotation = -60;
         _titleBackground.Color = _openedTitleBackgroundColor();
         _rewardText.Enabled = false;
@@ -104,9 +106,9 @@ public class DailyRewardsGift : Component
     public virtual void SetClosed()
     {
         KillPulse();
-        _boxImage.Color = _capImage.Color = Color.White;
+        Show(1);
         BackInRow();
-        _giftTop.AnchoredPosition = new(0, 70);
+        _giftTop.AnchoredPosition = _lidClosed;
         _giftTop.LocalRotation = 0;
         _titleBackground.Color = _closedTitleBackgroundColor();
         _rewardText.Enabled = true;
@@ -117,7 +119,7 @@ public class DailyRewardsGift : Component
     /// <summary>Gives way to the big box that opens in its place: the box, its lid and its plate go clear.</summary>
     public virtual void Hide()
     {
-        _boxImage.Color = _capImage.Color = Color.Clear;
+        Show(0);
         Object.GetOrAddComponent<CanvasGroup>().Alpha = 0;
     }
 
@@ -134,6 +136,12 @@ public class DailyRewardsGift : Component
         Object.SetParent(popup.MovementParent);
         Object.MoveTo(Vector2.Zero, 0.5f, Ease.OutBack);
         Object.ScaleTo(1.5f, 0.5f, Ease.OutBack).OnComplete(() => popup.PlayBoxAnim(this));
+    }
+
+    private void Show(float alpha)
+    {
+        _boxImage.GetOrAddComponent<CanvasGroup>().Alpha = alpha;
+        _capImage.GetOrAddComponent<CanvasGroup>().Alpha = alpha;
     }
 
     protected void KillPulse()

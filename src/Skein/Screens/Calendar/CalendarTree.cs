@@ -1,0 +1,160 @@
+using Skein.Engine;
+using Skein.Ui;
+using Zarnel.Ads;
+using Zarnel.Inventory;
+using Zarnel.RemoteConfig;
+using Zarnel.Storage;
+using Zarnel.UI;
+using static Skein.Ui.Kit;
+
+namespace Skein.Screens.Calendar;
+
+/// <summary>What the calendar popup is wired to.</summary>
+public sealed class CalendarWiring
+{
+    public required UISystem UISystem { get; init; }
+
+    public required UIStatePopup State { get; init; }
+
+    public required BackButtonSystem BackButton { get; init; }
+
+    public required AdsSystem Adverts { get; init; }
+
+    public required Resource_HardCurrency Coins { get; init; }
+
+    public required DailyChallenge_Controller Controller { get; init; }
+
+    public required IntArrayVariable_Configurable GiftSplits { get; init; }
+
+    public required Func<DateTime> Now { get; init; }
+}
+
+/// <summary>
+/// The calendar popup's tree: the month with its paging, the week's day names, six weeks of days, the selected
+/// day's line, the month's four gift boxes and the play or unlock buttons; over them, the win and the gift.
+/// </summary>
+public static partial class CalendarTree
+{
+    public const string Name = "DailyChallenge";
+    private const int Weeks = 6;
+
+    public static ChallengePopup Build(SceneObject parent, CalendarWiring w)
+    {
+        ChallengePopup? screen = null;
+        DailyChallenge_Calendar? calendar = null;
+        var month = Plain("", TextRole.Heading).Sized(260, 80);
+        var year = Plain("", TextRole.Caption).Sized(120, 80);
+        var today = IconButton(Icons.Calendar, () => calendar?.ResetCalendarOffset(), 96, "Today");
+        var monthBar = Row(
+        [
+            IconButton(Icons.Back, () => calendar?.AddCalendarOffset(-1), 96, "Previous"),
+            Row([month, year], spacing: 8, name: "Month").Filling(),
+            today,
+            IconButton(Icons.ChevronRight, () => calendar?.AddCalendarOffset(1), 96, "Next"),
+        ], spacing: 16, name: "MonthBar").Sized(height: 96);
+        var days = Grid([], columns: 7, cell: Cell, spacing: Gap, name: "Days").Sized(height: (Cell * Weeks) + (Gap * (Weeks - 1)));
+        var line = Text("calendar_challenge_0", TextRole.Paragraph).Sized(height: 64);
+        var (giftsRow, gift) = GiftRow();
+        var cost = Plain("0", TextRole.Heading);
+        var buy = Row(
+        [
+            Row([Icon(Icons.Crown, 56, p => p.Warning), cost], spacing: 10, name: "Cost"),
+            SecondaryButton("calendar_unlock", () => screen?.PlayCoinsClick(), name: "UnlockCoins").Filling(),
+            PrimaryButton("calendar_unlock_video", () => screen?.PlayVideoClick(), icon: Icons.Advert, name: "UnlockVideo").Filling(),
+        ], spacing: 20, name: "Unlock").Sized(height: ButtonHeight);
+        var play = PrimaryButton("calendar_play", () => screen?.PlayClick(), name: "Play");
+        var popup = Popup(Name, "calendar_title", [monthBar, Weekdays(), days, line, giftsRow, play, buy], onClose: w.UISystem.OnBack, width: 960);
+        popup.SetParent(parent);
+
+        calendar = popup.Find("Content")!.AddComponent(new DailyChallenge_Calendar { controller = w.Controller, _buttons = [] });
+        for (var i = 0; i < Weeks * 7; i++)
+        {
+            calendar._buttons.Add(Day(days, i, calendar));
+        }
+
+        month.AddComponent(new DailyChallenge_Calendar_MonthTitle { _text = month.GetComponent<Label>()!, calendar = calendar });
+        year.AddComponent(new DailyChallenge_Calendar_YearTitle { _text = year.GetComponent<Label>()!, calendar = calendar });
+        line.AddComponent(new DailyChallenge_ChallengeText
+        {
+            _text = line.GetComponent<LocalizedText>()!,
+            controller = w.Controller,
+            _progressValue = ["calendar_challenge_0", "calendar_challenge_1", "calendar_challenge_2", "calendar_challenge_done"],
+        });
+        var dot = new SceneObject("Pulse", today) { SizeDelta = new(18, 18), AnchorMin = new(1, 1), AnchorMax = new(1, 1), AnchoredPosition = new(-16, -16) };
+        dot.AddComponent(new LayoutElement { IgnoreLayout = true });
+        var dotCard = dot.AddComponent(new Card { CornerRadius = 9, ShadowColor = Color.Clear });
+        dot.AddComponent(new Themed(p => dotCard.Color = p.Accent));
+        dot.AddComponent(new DailyChallenge_TodayButtonAnimation());
+        var gifts = giftsRow.AddComponent(new DailyChallenge_Gifts
+        {
+            _challengeCalendar = calendar,
+            _giftSplits = w.GiftSplits,
+            _progressBars = gift.Bars,
+            _progressGoals = gift.Goals,
+            _totalStars = gift.Total,
+            _giftTops = gift.Lids,
+        });
+
+        var stage = Stage(popup);
+        popup.AddComponent(new BackButtonObject { _controller = w.BackButton, _button = popup.Find("Content/Header/Close")!, Click = w.UISystem.OnBack });
+        screen = popup.AddComponent(new ChallengePopup
+        {
+            uiSystem = w.UISystem,
+            activeStates = [w.State],
+            _transition = new PopupTransition(),
+            controller = w.Controller,
+            _calendar = calendar,
+            _gifts = gifts,
+            _adsSystem = w.Adverts,
+            resource_HardCurrency = w.Coins,
+            _collectAppearDelay = new FloatVariable_Configurable { key = "daily_challenge_collect_delay", name = "daily_challenge_collect_delay", _defaultValue = 1.5f },
+            _firstAdsShown = new BoolVariable { key = "DailyChallenge_FirstAdsShown", name = "DailyChallenge_FirstAdsShown", _defaultValue = true },
+            source_adsmultiplier = new IntVariable { key = "daily_challenge_ads_multiplier", name = "daily_challenge_ads_multiplier", _defaultValue = 3 },
+            buttons = stage.Buttons,
+            collectButton_HighRes = stage.Collect,
+            collectButton_LowRes = stage.CollectLow,
+            playButton = play,
+            buyButtons = buy,
+            buyWithVideoButton = buy.Find("UnlockVideo")!,
+            content_calendar = popup.Find("Content")!,
+            contents_gift = [stage.Gift],
+            content_gift_coinBundle = stage.Picture,
+            rewardSprites = [Icons.Crown, Icons.Hint, Icons.Gift],
+            _giftText = stage.Text,
+            _playCostText = cost.GetComponent<Label>()!,
+            inputBlocker = stage.Blocker,
+            challengeImage = stage.Challenge,
+            challengeImageSprites = [Icons.Calendar, Icons.Star, Icons.StarFilled, Icons.Trophy],
+            _confettiTop = stage.ConfettiTop,
+            _confettiSides = stage.ConfettiSides,
+            now = w.Now,
+        });
+        return screen;
+    }
+
+    /// <summary>The month's four boxes over their bars and goals, and the month's star count.</summary>
+    private static (SceneObject Row, GiftParts Parts) GiftRow()
+    {
+        var bars = new ProgressFill[4];
+        var goals = new Label[4];
+        var lids = new SceneObject[4];
+        var columns = new List<SceneObject>();
+        for (var i = 0; i < 4; i++)
+        {
+            var art = new SceneObject("Box").Sized(110, 100);
+            lids[i] = DailyGifts.MiniGiftArt.Build(art, 84, freeMode: i == 3).Lid;
+            var bar = ProgressBar(0, freeMode: i == 3, height: 20).Sized(150, 20);
+            bars[i] = bar.GetComponent<ProgressFill>()!;
+            var goal = Plain("0", TextRole.Caption).Sized(150, 44);
+            goals[i] = goal.GetComponent<Label>()!;
+            columns.Add(Column([art, bar, goal], spacing: 8, name: "Gift" + (i + 1)).Sized(160));
+        }
+
+        var total = Plain("0", TextRole.Heading);
+        var stars = Row([Icon(Icons.StarFilled, 56, p => p.Warning), total], spacing: 8, name: "Stars").Sized(130);
+        var row = Row([stars, .. columns], spacing: 14, name: "Gifts").Sized(height: 190);
+        return (row, new GiftParts(bars, goals, lids, total.GetComponent<Label>()!));
+    }
+
+    private sealed record GiftParts(ProgressFill[] Bars, Label[] Goals, SceneObject[] Lids, Label Total);
+}
