@@ -93,8 +93,8 @@ public static partial class PuzzlesScreen
         {
             themeVariant = w.ThemeIndex,
             variants = [UI_DailyPuzzle_Theme.For(Palette.Dark), UI_DailyPuzzle_Theme.For(Palette.Light)],
-            titleText = parts.Date,
-            texts = parts.Captions,
+            titleText = parts.Captions[0],
+            texts = parts.Captions[1..],
             frame = parts.Frame,
             currentStreakText = parts.CurrentNumber,
             bestStreakText = parts.BestNumber,
