@@ -12,7 +12,8 @@ internal sealed class FeedbackCollector : IDisposable
     private readonly HttpMessageInvoker outbound = new(new SocketsHttpHandler());
     private readonly TaskCompletionSource<Received> first = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public FeedbackCollector(int status)
+    /// <param name="status">The answer's status; none at all (the collector hangs) when null.</param>
+    public FeedbackCollector(int? status)
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
@@ -29,9 +30,12 @@ internal sealed class FeedbackCollector : IDisposable
                 using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
                 var body = await reader.ReadToEndAsync();
                 var got = new Received(context.Request.HttpMethod, context.Request.ContentType ?? "", body);
-                context.Response.StatusCode = status;
-                context.Response.Close();
                 first.TrySetResult(got);
+                if (status is { } answer)
+                {
+                    context.Response.StatusCode = answer;
+                    context.Response.Close();
+                }
             }
             catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
             {

@@ -88,6 +88,25 @@ public sealed class SupportFormTests
         bed.Shoot("support-not-sent-" + status);
     }
 
+    [Fact]
+    public void ACollectorThatDoesNotAnswerWithinTenSecondsOfGameTimeCountsAsAFailure()
+    {
+        using var collector = new FeedbackCollector(null);
+        using var bed = OpenForm(Endpoint(collector.Address.AbsoluteUri));
+        collector.Open(bed.Host.Network);
+        Type(bed, Message);
+        bed.TapAndSettle(Send);
+        Arrive(bed, collector);
+        bed.Player.Step(9);
+        Assert.DoesNotContain(bed.LogLines(), l => l.Contains("REQ sent with"));
+
+        bed.Player.Step(1.5f);
+        Assert.Equal(Message, WaitForKept(bed).GetProperty("fields").GetProperty("feedback").GetString());
+        var log = bed.LogLines();
+        Assert.Contains(log, l => l.Contains("REQ sent with err: timed out"));
+        Assert.Contains(log, l => l.Contains("REQ sent with response: 0"));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("ftp://127.0.0.1/feedback")]
