@@ -36,6 +36,7 @@ public static partial class GameComposition
             NightmodeEvent = flow.Nightmode,
             AutoCompleteEvent = flow.AutoComplete,
             BackAction = () => manager?.BackButtonAction(),
+            BackButton = services.BackButton,
             HintAdverts = new HintAdverts
             {
                 AdsSystem = parts.Adverts.System,
@@ -131,6 +132,7 @@ public static partial class GameComposition
         BuildLevelEndScreens(parts);
         BuildNotices(parts, root);
         BuildQa(parts, root);
+        BuildPopups(parts, root);
     }
 
     // The bad-level notice sits over everything in the scene and lets every press through.

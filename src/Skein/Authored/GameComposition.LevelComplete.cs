@@ -15,6 +15,8 @@ public static partial class GameComposition
     private static void BuildLevelEndScreens(GameSceneParts parts)
     {
         var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
+        var popups = GameEngine.Current!.Resources.Require<PopupAssets>(PopupsResource);
+        var menus = GameEngine.Current!.Resources.Require<MenuAssets>(MenusResource);
         var root = new SceneObject("LevelEnd");
         root.AddComponent(new Canvas { SortingOrder = 20 });
         root.AddComponent(new UiKit { Texts = new FrameworkTexts(services.Localization), ThemeIndex = flow.ThemeIndex, Language = services.Language });
@@ -66,6 +68,13 @@ public static partial class GameComposition
             adSource = "level_complete",
             pendingRewards = progression.Pending,
             dailyPuzzleCompletedState = states.DailyPuzzleCompleted,
+            askForReview = popups.Review.AskForReview,
+            reviewState = states.RateUs,
+            feedbackState = states.Feedback,
+            ftuePart2Enabled = new BoolVariable_Configurable { key = "ftue_part2_enabled", name = "ftue_part2_enabled", _defaultValue = true, _onFetch = services.OnRemoteConfigFetched },
+            ftuePart2Completed = menus.Flags.FtuePart2Popup,
+            ftueUnlockLevel = new IntVariable_Configurable { key = "ftue_part2_unlock_level", name = "ftue_part2_unlock_level", _defaultValue = 5, _onFetch = services.OnRemoteConfigFetched },
+            ftue2State = states.FtuePart2,
         });
 
 
@@ -73,6 +82,7 @@ public static partial class GameComposition
         {
             UISystem = services.UI,
             State = states.Reward,
+            BackButton = services.BackButton,
             NextState = states.Win,
             OnReward = onReward,
             Pending = progression.Pending,
@@ -88,6 +98,7 @@ public static partial class GameComposition
         {
             UISystem = services.UI,
             State = states.DailyReward,
+            BackButton = services.BackButton,
             NextState = states.MainMenu,
             Pending = progression.Pending,
             DailyReward = progression.HintReward.CopyWithFirstAmount("daily_reward", 1),

@@ -70,7 +70,7 @@ public static partial class GameComposition
         tutorialLayer.Stretch(0);
         tutorialLayer.AddComponent(new Canvas { SortingOrder = 31, OverrideSorting = true });
         tutorialLayer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
-        FtuePart2Popup.Build(tutorialLayer, services.UI, states.FtuePart2, states.MainMenu, menus.Flags.FtuePart2Popup);
+        FtuePart2Popup.Build(tutorialLayer, services.UI, services.BackButton, states.FtuePart2, states.MainMenu, menus.Flags.FtuePart2Popup);
     }
 
     /// <summary>The rank-up popup, over the level-complete screen it stands in for; Collect leads on to that screen.</summary>
@@ -85,6 +85,7 @@ public static partial class GameComposition
         {
             UISystem = services.UI,
             State = states.NewRank,
+            BackButton = services.BackButton,
             NextState = states.Win,
             Progress = progression.Progress,
             Ranks = progression.Ranks,

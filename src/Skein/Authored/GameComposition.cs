@@ -70,6 +70,7 @@ public static partial class GameComposition
         player.dataVariables.AddRange(ComposeMenus(engine, services, shipped, events.Services).SavedVariables);
         player.dataVariables.AddRange(switches.SavedVariables);
         ComposeSettings(engine, services, shipped, switches);
+        player.dataVariables.AddRange(ComposePopups(engine, services, shipped, progression, states).SavedVariables);
 
         var handle = new GameHandle
         {

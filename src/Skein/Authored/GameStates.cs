@@ -30,6 +30,9 @@ public sealed class GameStates
         Debug = Popup("Debug");
         DailyChallenge = Popup("DailyChallenge");
         DailyGifts = Popup("DailyGifts");
+        GenericPopup = Popup("GenericPopup");
+        RateUs = Popup("RateUs");
+        Feedback = Popup("Feedback");
     }
 
     /// <summary>The board screen's state.</summary>
@@ -80,6 +83,15 @@ public sealed class GameStates
 
     /// <summary>The row of daily gift boxes; nothing in the game opens it yet.</summary>
     public UIStatePopup DailyGifts { get; }
+
+    /// <summary>The popup of a title, a message and buttons that services ask for, such as the quit prompt.</summary>
+    public UIStatePopup GenericPopup { get; }
+
+    /// <summary>The rating prompt.</summary>
+    public UIStatePopup RateUs { get; }
+
+    /// <summary>Where a low rating leads: a word from us and the way to tell us more.</summary>
+    public UIStatePopup Feedback { get; }
 
     public static GameStates Create(UISystem ui) => new(ui);
 }

@@ -225,7 +225,16 @@ public static partial class BoardScreen
         hint.Button.OnClick += hintButton.OnButtonAction;
         var dragCircle = screen.AddComponent(new DragCircle { gridRoot = board.Grid, moveRoot = dragArea, circle = circle });
 
-        // Added last, so that it finds the hint button among its parts and opens and closes it with the screen.
+        // Escape does what the home button does, while a player could press it.
+        screen.AddComponent(new Zarnel.UI.BackButtonObject
+        {
+            _controller = wiring.BackButton,
+            _button = home.Button.Object,
+            Click = wiring.BackAction,
+            Interactable = () => home.Button.Interactable,
+        });
+
+        // Added last, so that it finds the hint button and the back key's part among its parts and opens and closes them with the screen.
         screen.AddComponent(new GameplayScreen { uiSystem = wiring.UISystem, activeStates = [wiring.GameState], Content = root });
         return new Built(screen, controller, dragCircle);
     }

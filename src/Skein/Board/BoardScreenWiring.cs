@@ -53,6 +53,9 @@ public sealed class BoardScreenWiring
     /// <summary>What the HUD's back button does: the level controller's back action.</summary>
     public required Action BackAction { get; init; }
 
+    /// <summary>The back key's service: it presses the home button.</summary>
+    public required Zarnel.UI.BackButtonSystem BackButton { get; init; }
+
     /// <summary>The rewarded-advert side of the hint button, which pays hints when none are left.</summary>
     public required HintAdverts HintAdverts { get; init; }
 

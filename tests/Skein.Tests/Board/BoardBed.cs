@@ -170,6 +170,15 @@ internal sealed class BoardBed : IDisposable
             NightmodeEvent = Nightmode,
             AutoCompleteEvent = AutoComplete,
             BackAction = () => Backs++,
+            BackButton = new BackButtonSystem
+            {
+                name = "BackButtonSystem",
+                _uiSystem = UI,
+                _popupOpen = new PopupOpenEvent(),
+                _popupClose = new SimpleEvent(),
+                ProductName = "Skein",
+                Quit = () => { },
+            },
             HintAdverts = new HintAdverts
             {
                 AdsSystem = ads,

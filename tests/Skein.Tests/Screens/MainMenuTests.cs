@@ -89,7 +89,7 @@ public sealed class MainMenuTests
         bed.Player.Press(Skein.Engine.Hosting.Key.Escape);
         bed.Player.Step(0.2f);
         Assert.Equal(["sys_quit_game"], asked);
-        Assert.Equal("MainMenu", bed.State);
+        Assert.Equal("GenericPopup", bed.State);
     }
 
     [Fact]

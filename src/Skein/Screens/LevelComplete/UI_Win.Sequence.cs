@@ -37,7 +37,9 @@ public sealed partial class UI_Win
         }
 
         yield return Wait.While(() => reviewState is not null && uiSystem.CurrentState == reviewState);
-        yield return Wait.While(() => feedbackState is not null && uiSystem.CurrentState == feedbackState);
+
+        // A low rating leads on to the feedback popup, and from there perhaps to the support form in its place.
+        yield return Wait.While(() => (feedbackState is not null && uiSystem.CurrentState == feedbackState) || (waitForReview && uiSystem.CurrentState is UIStatePopup));
         if (waitForReview)
         {
             yield return Wait.Seconds(0.5f);
@@ -60,7 +62,11 @@ public sealed partial class UI_Win
             }
         }
 
-        // The tutorial hand-offs belong to screens that come later; without them the buttons follow.
+        if (HandOffToTutorial())
+        {
+            yield break;
+        }
+
         if (ShowMRECs)
         {
             ShowMRECLayout();
@@ -87,6 +93,20 @@ public sealed partial class UI_Win
 
         ShowButtons();
         packManager.SetCollectibleContinueAction(OnNextLevelStart);
+    }
+
+    // The second tutorial takes over from the screen once, after the win of its level; the sequence ends without buttons.
+    private bool HandOffToTutorial()
+    {
+        if (!ftuePart2Enabled.Value || ftuePart2Completed.Value || currentLevelNumber - 1 != ftueUnlockLevel.Value)
+        {
+            return false;
+        }
+
+        ftuePart2Completed.Value = true;
+        ftue2State.Activate();
+        HideMRECLayout();
+        return true;
     }
 
     private IEnumerable<Wait> StepRewardTrack()

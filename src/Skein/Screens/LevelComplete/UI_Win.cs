@@ -74,6 +74,17 @@ public sealed partial class UI_Win : UIBehaviour
 
     public UIStateBase? dailyPuzzleCompletedState { get; init; }
 
+    /// <summary>Remote switch of the second tutorial.</summary>
+    public required BoolVariable_Configurable ftuePart2Enabled { get; init; }
+
+    /// <summary>Saved: the second tutorial's popup has been shown.</summary>
+    public required Zarnel.Storage.BoolVariable ftuePart2Completed { get; init; }
+
+    /// <summary>The level after whose win the second tutorial is offered.</summary>
+    public required IntVariable_Configurable ftueUnlockLevel { get; init; }
+
+    public required UIStateBase ftue2State { get; init; }
+
     /// <summary>Where a stage completed by a showing left before its bar step is kept owed.</summary>
     public required Skein.Managers.PendingRewards pendingRewards { get; init; }
 

@@ -13,7 +13,7 @@ namespace Skein.Screens.MainMenu;
 public static class FtuePart2Popup
 {
     /// <param name="shown">Saved: the popup step was shown, so the menu takes the tutorial's next step.</param>
-    public static UI_FtuePart2 Build(SceneObject parent, UISystem ui, UIStatePopup state, UIState menu, BoolVariable shown)
+    public static UI_FtuePart2 Build(SceneObject parent, UISystem ui, BackButtonSystem back, UIStatePopup state, UIState menu, BoolVariable shown)
     {
         var popup = Popup("FtuePart2", "ftue2_title",
         [
@@ -30,6 +30,8 @@ public static class FtuePart2Popup
         hand.AddComponent(new Image { Sprite = new BoardArt().TutorialHand, PreserveAspect = true, RaycastTarget = false });
         var effect = hand.AddComponent(new TapHandEffect());
         hand.SetActive(false);
+        // Before the screen, so that the screen finds it among its parts: Escape does what the button does.
+        popup.AddComponent(new BackButtonObject { _controller = back, _button = button, Click = menu.Activate });
         return popup.AddComponent(new UI_FtuePart2
         {
             uiSystem = ui,

@@ -19,6 +19,8 @@ public sealed class RankUpWiring
 {
     public required UISystem UISystem { get; init; }
 
+    public required BackButtonSystem BackButton { get; init; }
+
     public required UIStatePopup State { get; init; }
 
     /// <summary>Where Collect leads: the level-complete screen the popup stood in for.</summary>
@@ -81,6 +83,7 @@ public static class RankUpTree
             flare = flare,
             rewardRoot = rows,
         });
+        RewardPopupFoot.BackKeyCollects(popup, buttons, w.BackButton, () => screen?.CollectReward());
         screen = popup.AddComponent(new UI_RankUp
         {
             uiSystem = w.UISystem,

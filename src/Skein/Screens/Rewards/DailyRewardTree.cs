@@ -14,6 +14,8 @@ public sealed class DailyRewardWiring
 {
     public required UISystem UISystem { get; init; }
 
+    public required BackButtonSystem BackButton { get; init; }
+
     public required UIStatePopup State { get; init; }
 
     public required UIStateBase NextState { get; init; }
@@ -68,6 +70,8 @@ public static class DailyRewardTree
             giftGlow = glowImage,
             rewardRoot = rows,
         });
+
+        RewardPopupFoot.BackKeyCollects(popup, buttons, w.BackButton, () => screen?.CollectReward());
         screen = popup.AddComponent(new UI_DailyReward
         {
             uiSystem = w.UISystem,

@@ -28,6 +28,13 @@ public static class RewardPopupFoot
         return doubleButton;
     }
 
+    /// <summary>
+    /// Lets the back key press Collect, the popup's way out, once the player could: while the buttons show.
+    /// Put it on the popup before its screen, so that the screen finds it among its parts.
+    /// </summary>
+    public static void BackKeyCollects(SceneObject popup, SceneObject buttons, Zarnel.UI.BackButtonSystem back, Action collect) =>
+        popup.AddComponent(new Zarnel.UI.BackButtonObject_Visible { _controller = back, _button = buttons.Find("Collect")!, Click = collect });
+
     /// <summary>One reward: the resource's icon in the accent beside "x3".</summary>
     public static SceneObject RewardRow(SceneObject parent)
     {

@@ -18,6 +18,8 @@ public sealed class RewardPopupWiring
 {
     public required UISystem UISystem { get; init; }
 
+    public required BackButtonSystem BackButton { get; init; }
+
     /// <summary>The popup's own state: the reward event opens it, and the level-complete screen waits on it.</summary>
     public required UIStatePopup State { get; init; }
 
@@ -63,6 +65,7 @@ public static class RewardPopupTree
         var buttonGroup = buttons.AddComponent(new CanvasGroup());
         var doubleButton = RewardPopupFoot.WireDouble(buttons, w.DoubleButton);
 
+        RewardPopupFoot.BackKeyCollects(popup, buttons, w.BackButton, () => screen?.CollectReward());
         screen = popup.AddComponent(new UI_Reward
         {
             uiSystem = w.UISystem,
