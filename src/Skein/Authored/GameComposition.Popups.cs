@@ -29,7 +29,7 @@ public static partial class GameComposition
         var popups = GameEngine.Current!.Resources.Require<PopupAssets>(PopupsResource);
         var layer = new SceneObject("PopupLayer", gameRoot);
         layer.Stretch(0);
-        layer.AddComponent(new Canvas { SortingOrder = 40, OverrideSorting = true });
+        layer.AddComponent(new Canvas { SortingOrder = 45, OverrideSorting = true });
         layer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
         GenericPopupTree.Build(layer, new GenericPopupWiring
         {

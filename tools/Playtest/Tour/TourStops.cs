@@ -14,6 +14,7 @@ public static class TourStops
     private const string RankUp = "Game/RankUpLayer/RankUp";
     private const string DailyGift = "LevelEnd/DailyReward";
     private const string Notices = "Game/NoticesLayer/";
+    private const string FtuePart2 = "Game/TutorialLayer/FtuePart2";
 
     public static IReadOnlyList<TourStop> All { get; } =
     [
@@ -31,9 +32,20 @@ public static class TourStops
         // Doubling the gift plays an advert; once it is watched, its button closes it and the doubled gift is paid.
         new("advert", "Reward", TourGuide.Advert + "/Card/Panel", static t => t.Tap(Gift + "/Content/Buttons/Double")),
         new("advert-watched", "Reward", TourGuide.Advert + "/Card/Panel/Close", static t => t.WatchAdvert()),
-        new("level-complete-after-gift", "WinState", Win, static t => { t.Tap(TourGuide.Advert + "/Card/Panel/Close"); t.AwaitWinButtons(); }),
+        // The fifth level's win then hands over to the second tutorial's popup, whose button leads to the menu.
+        new("ftue-part2", "FtuePart2", FtuePart2, static t => { t.Tap(TourGuide.Advert + "/Card/Panel/Close"); t.AwaitState("FtuePart2"); }),
         // Three levels on, the time trial opens.
-        new("main-menu-progress", "MainMenu", Menu, static t => { t.PlayOn(3); t.Back(); }),
+        new("main-menu-progress", "MainMenu", Menu, static t =>
+        {
+            t.Tap(FtuePart2 + "/Content/ShowModes");
+            t.AwaitState("MainMenu");
+            t.Tap(Modes + "Play");
+            t.Board();
+            t.WinLevel();
+            t.AwaitWinButtons();
+            t.PlayOn(2);
+            t.Back();
+        }),
         new("ranks", "Ranks", "Game/Ranks/Content", static t => t.Tap(Menu + "/Body/TitleBar/Ranks")),
         // The first day a returning player opens the game counts as its gift's day; the day after, the game opens on
         // the daily gift. From then on the installation has no adverts to offer.
