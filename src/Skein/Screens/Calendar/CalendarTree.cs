@@ -96,12 +96,15 @@ public static partial class CalendarTree
         });
 
         var stage = Stage(popup);
+        // Before the screen, so that the screen finds it among its parts: Escape does what the close button does.
         popup.AddComponent(new BackButtonObject { _controller = w.BackButton, _button = popup.Find("Content/Header/Close")!, Click = w.UISystem.OnBack });
         screen = popup.AddComponent(new ChallengePopup
         {
             uiSystem = w.UISystem,
             activeStates = [w.State],
             _transition = new PopupTransition(),
+            _deactivateContent = true,
+            _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             controller = w.Controller,
             _calendar = calendar,
             _gifts = gifts,
@@ -145,14 +148,14 @@ public static partial class CalendarTree
             lids[i] = DailyGifts.MiniGiftArt.Build(art, 84, freeMode: i == 3).Lid;
             var bar = ProgressBar(0, freeMode: i == 3, height: 20).Sized(150, 20);
             bars[i] = bar.GetComponent<ProgressFill>()!;
-            var goal = Plain("0", TextRole.Caption).Sized(150, 44);
+            var goal = Plain("0", TextRole.Caption).Sized(150, 56);
             goals[i] = goal.GetComponent<Label>()!;
-            columns.Add(Column([art, bar, goal], spacing: 8, name: "Gift" + (i + 1)).Sized(160));
+            columns.Add(Column([art, bar, goal], spacing: 6, name: "Gift" + (i + 1)).Sized(160));
         }
 
         var total = Plain("0", TextRole.Heading);
         var stars = Row([Icon(Icons.StarFilled, 56, p => p.Warning), total], spacing: 8, name: "Stars").Sized(130);
-        var row = Row([stars, .. columns], spacing: 14, name: "Gifts").Sized(height: 190);
+        var row = Row([stars, .. columns], spacing: 14, name: "Gifts").Sized(height: 200);
         return (row, new GiftParts(bars, goals, lids, total.GetComponent<Label>()!));
     }
 

@@ -79,11 +79,15 @@ public static class DailyGiftsTree
         tutorial.SetActive(false);
 
         var gifts = boxes.Children.Select(static b => b.GetComponent<DailyRewardsGift>()!).ToList();
+        // Before the screen, so that the screen finds it among its parts: Escape does what the close button does.
+        popup.AddComponent(new BackButtonObject { _controller = w.BackButton, _button = popup.Find("Content/Header/Close")!, Click = w.UISystem.OnBack });
         screen = popup.AddComponent(new DailyRewardsPopup
         {
             uiSystem = w.UISystem,
             activeStates = [w.State],
             _transition = new PopupTransition(),
+            _deactivateContent = true,
+            _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             _uiSystem = w.UISystem,
             _adsSystem = w.Adverts,
             _gifts = gifts,
@@ -132,12 +136,14 @@ public static class DailyGiftsTree
             plate.ShadowColor = p.Shadow;
             button.Colors = new ColorBlock(Color.White, p.HoverTint, p.PressTint, Color.White, 0.08f);
         }));
-        var title = new SceneObject("Title", obj) { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(-16, 44), AnchoredPosition = new(0, -8) };
+        var title = new SceneObject("Title", obj) { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(-16, 54), AnchoredPosition = new(0, -8) };
         var titlePlate = title.AddComponent(new Card { CornerRadius = 22, ShadowColor = Color.Clear });
         var text = Text("daily_gifts_day", TextRole.Caption, [i + 1], ink: p => p.TextPrimary);
         text.SetParent(title);
-        text.Stretch(4);
-        var art = new SceneObject("Art", obj) { SizeDelta = new(130, 110), AnchoredPosition = new(0, -24) };
+        text.Stretch(0);
+        text.OffsetMin = new(8, 0);
+        text.OffsetMax = new(-8, 0);
+        var art = new SceneObject("Art", obj) { SizeDelta = new(130, 110), AnchoredPosition = new(0, -30) };
         var (box, lid) = MiniGiftArt.Build(art, 104, freeMode: last);
         var tick = Icon(Icons.Check, 56, p => p.Success, "Check");
         tick.SetParent(obj);
