@@ -175,18 +175,25 @@ public sealed class PuzzlesTests
     }
 
     [Fact]
-    public void WithTheWeeklyModeOffThereIsNoSwitchAndTheWeeklyPageBuildsNothing()
+    public void WithTheWeeklyModeOffThereIsNoSwitchAndTheWeeklyPageBuildsNothingAndGivesWayToTodays()
     {
         using var bed = MenuBed.Open("""{"ftue_part1_variant": 0, "weekly_enabled": false}""");
         OpenDaily(bed);
         Assert.False(bed.Player.Exists(Screen + "/Content/Tabs"));
         Assert.Equal("Daily puzzle", Text(bed, "Content/TopBar/Title"));
 
-        bed.Game.States.Weekly.Activate();
-        bed.Player.Step(0.5f);
         var weekly = bed.Player.Find(Screen + "/Weekly").GetComponent<UI_WeeklyPuzzle>()!;
+        bed.Game.States.Weekly.Activate();
         Assert.False(weekly.theme.Object.ActiveSelf);
         Assert.Empty(weekly.puzzles);
+
+        // Reached all the same, the blank page gives way to today's.
+        bed.Player.Step(0.5f);
+        Assert.Equal("Daily", bed.State);
+        Assert.Equal(6, bed.Player.Find(Screen + "/Daily").GetComponent<UI_DailyPuzzle>()!.puzzles.Count);
+        bed.Player.Press(Key.Escape);
+        bed.Player.Step(0.6f);
+        Assert.Equal("MainMenu", bed.State);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Skein.Engine;
 using Skein.Ui;
 using Zarnel.RemoteConfig;
 using Zarnel.UI;
@@ -49,6 +50,13 @@ public sealed class UI_Puzzles : UIBehaviour
         if (newState == daily || newState == weekly)
         {
             tabs.WeeklyShown = newState == weekly;
+        }
+
+        // The weekly page, switched off remotely, shows nothing: whoever opens it (the level-complete screen's way
+        // back from a weekly level played before the switch) is shown today's page in its place.
+        if (newState == weekly && !weeklyEnabled.Value)
+        {
+            Object.Delay(0, ShowDaily);
         }
     }
 
