@@ -29,9 +29,10 @@ internal static class FreeModeBed
         return bed.Player.Find(Picker).GetComponent<UIBehaviour_LevelPicker>()!;
     }
 
-    /// <summary>Every text shown under <paramref name="path"/> fits its box, has its glyphs and overlaps no other.</summary>
+    /// <summary>Every text shown under <paramref name="path"/> fits its box, has its glyphs and overlaps no other; no part went without its kit.</summary>
     public static void AssertTextsWholeAndApart(this FlowBed bed, string path)
     {
+        Assert.DoesNotContain(bed.LogLines(), l => l.Contains("no UI kit above it", StringComparison.Ordinal));
         var labels = new List<Label>();
         bed.Player.Find(path).GetComponentsInChildren(labels);
         var shown = labels.Where(l => l.Text.Length > 0 && l.Object.ActiveInHierarchy && l.Enabled).ToList();
