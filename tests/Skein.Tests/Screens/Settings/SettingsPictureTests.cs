@@ -37,6 +37,7 @@ public sealed class SettingsPictureTests
     private static void Shoot(FlowBed bed, string name, string popup)
     {
         bed.Shoot(name);
+        Assert.Empty(bed.Host.Log.Where(l => l.Channel == "Ui" && l.Level >= Skein.Engine.LogLevel.Warning).Select(l => l.Message));
         var faults = TextAudit.Faults(TextAudit.WithText(bed.Player.Find(popup + "/Content")));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
