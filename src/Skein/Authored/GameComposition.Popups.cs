@@ -54,6 +54,7 @@ public static partial class GameComposition
             UISystem = services.UI,
             State = states.Feedback,
             BackButton = services.BackButton,
+            SupportState = GameEngine.Current!.Resources.Require<SettingsAssets>(SettingsResource).SupportState,
         });
     }
 

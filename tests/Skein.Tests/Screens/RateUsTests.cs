@@ -44,8 +44,17 @@ public sealed class RateUsTests
         Assert.Equal(stored ? "True" : "", flow.Preference("PlayerData_WasAppReviewed"));
         if (next == "Feedback")
         {
-            // The feedback popup stands in the prompt's place: closing it returns to the win, which then goes on.
+            // The feedback popup stands in the prompt's place, and the support form in its: leaving either returns
+            // to the win, which waits for them before it goes on.
             Assert.Equal(["WinState", "Feedback"], flow.Game.Services.UI.History.Select(s => s.name).TakeLast(2));
+            if (stars == 1)
+            {
+                flow.Player.Tap("Game/PopupLayer/Feedback/Content/Buttons/Write");
+                flow.Player.Step(2);
+                Assert.Equal(["WinState", "Support"], flow.Game.Services.UI.History.Select(s => s.name).TakeLast(2));
+                Assert.False(bed.Screen.ButtonsShown);
+            }
+
             flow.Player.Press(Key.Escape);
             flow.Player.Step(0.5f);
             Assert.Equal("WinState", flow.State);
@@ -95,6 +104,7 @@ public sealed class RateUsTests
         using var bed = Rated("1", $$"""{"PlayerData_ThemeIndex": "{{theme}}", "ZN_Language": "{{language}}"}""", width, height);
         var flow = bed.Flow;
         WaitForPrompt(flow);
+        flow.Shoot($"rate-us-fresh-{language}-{theme}-{width}x{height}");
         flow.Player.Tap(Prompt + "Stars/Star4");
         flow.Player.Step(0.6f);
         flow.Shoot($"rate-us-{language}-{theme}-{width}x{height}");

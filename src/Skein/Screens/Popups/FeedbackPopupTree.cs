@@ -14,11 +14,11 @@ public sealed class FeedbackWiring
 
     public required BackButtonSystem BackButton { get; init; }
 
-    /// <summary>The support form's state, when the game has one.</summary>
-    public UIStateBase? SupportState { get; init; }
+    /// <summary>The support form, where the player can tell us more.</summary>
+    public required UIStateBase SupportState { get; init; }
 }
 
-/// <summary>The feedback popup's tree: the title, a letter (or a heart) in the accent, a few words, then Write to us over Close.</summary>
+/// <summary>The feedback popup's tree: the title, a letter in the accent, a few words, then Write to us over Close.</summary>
 public static class FeedbackPopupTree
 {
     public const string Name = "Feedback";
@@ -28,11 +28,11 @@ public static class FeedbackPopupTree
         UI_Feedback? screen = null;
         var popup = Popup(Name, "feedback_title",
         [
-            Icon(Icons.Mail, 170, p => p.Accent).As(out var icon),
-            Paragraph("feedback_text").As(out var text),
+            Icon(Icons.Mail, 170, p => p.Accent),
+            Paragraph("feedback_text"),
             Column(
             [
-                PrimaryButton("feedback_write", () => screen?.Write(), icon: Icons.Mail, name: "Write").As(out var write),
+                PrimaryButton("feedback_write", () => screen?.Write(), name: "Write"),
                 SecondaryButton("feedback_close", () => screen?.Close(), name: "Done"),
             ], spacing: 24, name: "Buttons"),
         ], onClose: () => screen?.Close());
@@ -49,10 +49,6 @@ public static class FeedbackPopupTree
             _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
             state = w.State,
             supportState = w.SupportState,
-            writeButton = write,
-            title = popup.Find("Content/Header/Title")!.GetComponent<LocalizedText>()!,
-            text = text.GetComponent<LocalizedText>()!,
-            icon = icon.GetComponent<Image>()!,
         });
         return screen;
     }
