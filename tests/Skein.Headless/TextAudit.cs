@@ -17,8 +17,10 @@ public static class TextAudit
     }
 
     /// <summary>What is wrong with each of <paramref name="labels"/> and between any two of them; empty when nothing is.</summary>
-    public static List<string> Faults(IReadOnlyList<Label> labels)
+    /// <param name="shownRect">Where a label is seen, when a clip cuts it; its whole rectangle by default.</param>
+    public static List<string> Faults(IReadOnlyList<Label> labels, Func<Label, RectF>? shownRect = null)
     {
+        shownRect ??= static l => l.Object.CanvasRect;
         var faults = new List<string>();
         foreach (var label in labels)
         {
@@ -42,7 +44,7 @@ public static class TextAudit
         {
             for (var j = i + 1; j < labels.Count; j++)
             {
-                var (a, b) = (labels[i].Object.CanvasRect, labels[j].Object.CanvasRect);
+                var (a, b) = (shownRect(labels[i]), shownRect(labels[j]));
                 var apart = a.XMax <= b.X + 0.5f || b.XMax <= a.X + 0.5f || a.YMax <= b.Y + 0.5f || b.YMax <= a.Y + 0.5f;
                 if (!apart)
                 {

@@ -22,7 +22,7 @@ public static partial class TourChecks
         // Texts of one screen must keep apart; a popup's texts lie over the screen it opened on by design.
         foreach (var screen in shown.GroupBy(static l => (object?)l.Object.GetComponentInParent<UIBehaviour>() ?? Root(l.Object)))
         {
-            faults.AddRange(TextAudit.Faults([.. screen]));
+            faults.AddRange(TextAudit.Faults([.. screen], l => ShownRect(l, Window(engine))));
         }
 
         var tables = localization.LanguageData;
@@ -49,10 +49,10 @@ public static partial class TourChecks
         return faults;
     }
 
-    /// <summary>Every label a player can see: switched on, with a text, not faded out, and at least partly in the window.</summary>
+    /// <summary>Every label a player can see: switched on, with a text, not faded out, and at least partly in the window and its clips.</summary>
     public static List<Label> Shown(GameEngine engine)
     {
-        var window = new RectF(0, 0, engine.Screen.CanvasSize.X, engine.Screen.CanvasSize.Y);
+        var window = Window(engine);
         var labels = new List<Label>();
         foreach (var scene in engine.Scenes.Loaded.Append(engine.Scenes.RunLong).Distinct())
         {
@@ -62,7 +62,30 @@ public static partial class TourChecks
             }
         }
 
-        return [.. labels.Where(l => l.IsActiveAndEnabled && Opacity(l) > 0.02f && Overlaps(l.Object.CanvasRect, window))];
+        return [.. labels.Where(l => l.IsActiveAndEnabled && Opacity(l) > 0.02f && ShownRect(l, window) is { Width: > 0, Height: > 0 })];
+    }
+
+    private static RectF Window(GameEngine engine) => new(0, 0, engine.Screen.CanvasSize.X, engine.Screen.CanvasSize.Y);
+
+    // The part of the label inside the window and inside every clip over it, such as a scrolled list's viewport.
+    private static RectF ShownRect(Label label, RectF window)
+    {
+        var rect = Intersect(label.Object.CanvasRect, window);
+        for (var o = label.Object.Parent; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<IClipper>() is { IsClipping: true })
+            {
+                rect = Intersect(rect, o.CanvasRect);
+            }
+        }
+
+        return rect;
+    }
+
+    private static RectF Intersect(RectF a, RectF b)
+    {
+        var (x, y) = (Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+        return new RectF(x, y, Math.Max(0, Math.Min(a.XMax, b.XMax) - x), Math.Max(0, Math.Min(a.YMax, b.YMax) - y));
     }
 
     // The label's own alpha times that of every group over it, up to one that ignores the groups above it.
@@ -83,8 +106,6 @@ public static partial class TourChecks
 
         return alpha;
     }
-
-    private static bool Overlaps(RectF a, RectF b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     private static SceneObject Root(SceneObject o)
     {

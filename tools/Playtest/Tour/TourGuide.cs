@@ -18,6 +18,13 @@ public sealed class TourGuide(GameTable table)
 {
     public const string WinScreen = "LevelEnd/Win";
 
+    // The popups a win can open on the way to the level-complete screen's buttons, by state, and their Collect buttons.
+    private static readonly Dictionary<string, string> Collectable = new()
+    {
+        ["Reward"] = "LevelEnd/Reward/Content/Buttons/Collect",
+        ["NewRank"] = "Game/RankUpLayer/RankUp/Content/Buttons/Collect",
+    };
+
     public const string HintButton = "Game/Board/Content/Bottom/Buttons/Hint";
 
     /// <summary>The overlay that shows the house adverts over every screen.</summary>
@@ -110,15 +117,42 @@ public sealed class TourGuide(GameTable table)
         }
     }
 
+    /// <summary>
+    /// Wins the level on the board and runs the level-complete screen until its buttons show, collecting on the way
+    /// the gift boxes and rank-ups the win opens, as a player hurrying on does.
+    /// </summary>
+    public void FinishLevel()
+    {
+        WinLevel();
+
+        // A rank-up stands in for the level-complete screen until it is collected.
+        var screen = table.Host.Engine.Find(WinScreen)!.GetComponent<UI_Win>()!;
+        for (var frames = 60 * table.Host.Options.FrameRate; !(State == "WinState" && screen.ButtonsShown); frames--)
+        {
+            if (frames == 0)
+            {
+                throw new HeadlessFailure($"the level-complete buttons did not show; the open screen is {State}");
+            }
+
+            if (Collectable.TryGetValue(State, out var collect) && Player.Exists(collect) && Awake(collect[..collect.LastIndexOf('/')]))
+            {
+                Tap(collect);
+            }
+
+            table.Host.Step();
+        }
+    }
+
     /// <summary>Waits until the buttons at <paramref name="path"/> are shown and, when they fade in as a group, fully shown and taking taps.</summary>
     public void AwaitAwake(string path, float seconds = 10)
     {
-        bool Awake() => Player.Exists(path) && Player.Find(path).GetComponent<CanvasGroup>() is null or { Interactable: true, Alpha: >= 0.99f };
-        if (!table.Await(Awake, seconds))
+        if (!table.Await(() => Awake(path), seconds))
         {
             throw new HeadlessFailure($"'{path}' did not wake");
         }
     }
+
+    private bool Awake(string path) => Player.Exists(path) && Player.Find(path).GetComponent<CanvasGroup>() is null or { Interactable: true, Alpha: >= 0.99f };
 
     /// <summary>Plays regular levels through the level-complete screen's Next until the state <paramref name="state"/> opens on the way.</summary>
     public void PlayOnUntil(string state, int most)

@@ -15,6 +15,15 @@ public static class TourStops
     private const string DailyGift = "LevelEnd/DailyReward";
     private const string Notices = "Game/NoticesLayer/";
     private const string FtuePart2 = "Game/TutorialLayer/FtuePart2";
+    private const string FreeMode = "Game/FreeMode/Content";
+    private const string TimeTrial = "Game/TimeTrialMode/Content";
+    private const string Picker = "Game/LevelPicker/Content";
+    private const string Lost = "Game/TimeTrialLostLayer/TimeTrialLost/Content";
+    private const string Puzzles = "Game/Puzzles/Content";
+    private const string Settings = "Game/SettingsLayer/Settings/Content";
+    private const string OverSettings = "Game/SettingsOverLayer/";
+
+    private const string PuzzleCompleted = "Game/PuzzleCompletedLayer/DailyPuzzleCompleted/Content";
 
     public static IReadOnlyList<TourStop> All { get; } =
     [
@@ -34,25 +43,90 @@ public static class TourStops
         new("advert-watched", "Reward", TourGuide.Advert + "/Card/Panel/Close", static t => t.WatchAdvert()),
         // The fifth level's win then hands over to the second tutorial's popup, whose button leads to the menu.
         new("ftue-part2", "FtuePart2", FtuePart2, static t => { t.Tap(TourGuide.Advert + "/Card/Panel/Close"); t.AwaitState("FtuePart2"); }),
+        // Its button leads to the menu, where a hand walks over the modes under a line on them.
+        new("main-menu-modes-tutorial", "MainMenu", Menu, static t => t.Tap(FtuePart2 + "/Content/ShowModes"), Settle: 1.5f),
         // Three levels on, the time trial opens.
         new("main-menu-progress", "MainMenu", Menu, static t =>
         {
-            t.Tap(FtuePart2 + "/Content/ShowModes");
-            t.AwaitState("MainMenu");
             t.Tap(Modes + "Play");
-            t.Board();
-            t.WinLevel();
-            t.AwaitWinButtons();
+            t.FinishLevel();
             t.PlayOn(2);
             t.Back();
         }),
         new("ranks", "Ranks", "Game/Ranks/Content", static t => t.Tap(Menu + "/Body/TitleBar/Ranks")),
+        // Free play: a card per difficulty, a picker of its packs, and a level of the open pack.
+        new("free-play", "FreeMode", FreeMode, static t => { t.Back(); t.AwaitState("MainMenu"); t.Tap(Modes + "FreePlay"); }),
+        new("free-play-packs", "LevelPicker", Picker, static t => t.Tap(FreeMode + "/Body/Cards/Beginner")),
+        new("free-play-board", "Gameplay", Board, static t => { t.Tap(Picker + "/Body/Viewport/Packs/1"); t.Board(); }),
+        new("level-complete-free-play", "WinState", Win, static t => t.FinishLevel()),
+        // The time trial: its difficulties, its packs, a level against the clock, and the clock running out.
+        new("time-trial", "TimeTrial", TimeTrial, static t =>
+        {
+            t.Back();
+            t.AwaitState("FreeMode");
+            t.Back();
+            t.AwaitState("MainMenu");
+            t.Tap(Modes + "TimeTrial");
+        }),
+        new("time-trial-packs", "LevelPicker", Picker, static t => t.Tap(TimeTrial + "/Body/Cards/Beginner")),
+        new("time-trial-board", "Gameplay", Board, static t => { t.Tap(Picker + "/Body/Viewport/Packs/1"); t.DrawOneColour(); }),
+        new("time-trial-lost", "TimeTrialLost", Lost, static t => t.AwaitState("TimeTrialLost", 120), Settle: 1.5f),
+        // The puzzles: today's pack and this week's; today's six solved one after the other end in a celebration.
+        new("puzzles-daily", "Daily", Puzzles, static t =>
+        {
+            t.Tap(Lost + "/ButtonRow/Exit");
+            t.AwaitState("TimeTrial");
+            t.Back();
+            t.AwaitState("MainMenu");
+            t.Tap(Modes + "Puzzles");
+        }),
+        new("puzzles-weekly", "Weekly", Puzzles, static t => t.Tap(Puzzles + "/Tabs/Weekly")),
+        new("daily-puzzle-board", "Gameplay", Board, static t => { t.Tap(Puzzles + "/Tabs/Daily"); t.AwaitState("Daily"); t.Tap(DailyTile(1)); t.Board(); }),
+        new("level-complete-daily-puzzle", "WinState", Win, static t => t.FinishLevel()),
+        new("daily-puzzles-solved", "DailyPuzzleCompleted", PuzzleCompleted, static t =>
+        {
+            for (var puzzle = 2; puzzle <= 6; puzzle++)
+            {
+                t.Tap(Win + "/Content/Bottom/Next");
+                if (puzzle < 6)
+                {
+                    t.FinishLevel();
+                }
+                else
+                {
+                    t.WinLevel();
+                }
+            }
+
+            t.AwaitState("DailyPuzzleCompleted", 20);
+        }),
+        new("level-complete-daily-pack", "WinState", Win, static t => { t.Tap(PuzzleCompleted + "/Great"); t.AwaitWinButtons(); }),
+        new("puzzles-daily-solved", "Daily", Puzzles, static t => t.Tap(Win + "/Content/Bottom/Return")),
+        // The settings and the popups they open.
+        new("settings", "Settings", Settings, static t => { t.Back(); t.AwaitState("MainMenu"); t.Tap(Menu + "/Body/TitleBar/Settings"); }),
+        new("language", "Language", OverSettings + "Language/Content", static t => t.Tap(Settings + "/Links/Language")),
+        new("support", "Support", OverSettings + "Support/Content", static t =>
+        {
+            t.Tap(OverSettings + "Language/Content/Header/Close");
+            t.AwaitState("Settings");
+            t.Tap(Settings + "/Links/Support");
+        }),
+        new("consent", "Consent", OverSettings + "Consent/Content", static t =>
+        {
+            t.Back();
+            t.AwaitState("Settings");
+            t.Tap(Settings + "/Links/Consent");
+        }),
+        new("main-menu-after-settings", "MainMenu", Menu, static t =>
+        {
+            t.Back();
+            t.AwaitState("Settings");
+            t.Back();
+        }),
         // The first day a returning player opens the game counts as its gift's day; the day after, the game opens on
         // the daily gift. From then on the installation has no adverts to offer.
         new("daily-gift", "DailyReward", DailyGift, static t =>
         {
-            t.Back();
-            t.AwaitState("MainMenu");
             t.ComeBack(TimeSpan.FromDays(1));
             t.AwaitState("MainMenu");
             t.InstallSettings("\"adverts\": \"none\"");
@@ -72,4 +146,6 @@ public static class TourStops
         }),
         new("board-after-notices", "Gameplay", Board, static t => { t.Back(); t.Connection(online: true); }),
     ];
+
+    private static string DailyTile(int n) => $"{Puzzles[..^"/Content".Length]}/Daily/Content/Column/GridCard/Scroll/Viewport/Content/GridHolder/Grid/{n}";
 }
