@@ -74,7 +74,7 @@ public static class TourStops
         // The puzzles: today's pack and this week's; today's six solved one after the other end in a celebration.
         new("puzzles-daily", "Daily", Puzzles, static t =>
         {
-            t.Tap(Lost + "/ButtonRow/Exit");
+            t.Back();
             t.AwaitState("TimeTrial");
             t.Back();
             t.AwaitState("MainMenu");
