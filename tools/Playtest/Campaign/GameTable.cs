@@ -18,8 +18,14 @@ public sealed partial class GameTable : IDisposable
 
     /// <param name="firstRunTutorial">Whether the game opens its first-run tutorial, as on a player's first launch.</param>
     /// <param name="preferences">Saved values the player already has, as the members of a JSON object ("\"key\": \"value\"").</param>
-    public GameTable(bool firstRunTutorial, int width = 1080, int height = 1920, string? preferences = null)
+    /// <param name="settings">The installation's settings file, a JSON object.</param>
+    public GameTable(bool firstRunTutorial, int width = 1080, int height = 1920, string? preferences = null, string? settings = null)
     {
+        if (settings is not null)
+        {
+            File.WriteAllText(Path.Combine(data, Zarnel.Settings.SettingsFile.FileName), settings);
+        }
+
         if (!firstRunTutorial)
         {
             File.WriteAllText(Path.Combine(data, "remote-config.json"), "{\"ftue_part1_variant\": 0}");

@@ -16,7 +16,7 @@ public static class TourCommand
     {
         Directory.CreateDirectory(options.OutputFolder);
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        using var table = new GameTable(firstRunTutorial: true, options.Width, options.Height, $"\"PlayerData_ThemeIndex\": \"{options.Theme}\"");
+        using var table = new GameTable(firstRunTutorial: true, options.Width, options.Height, $"\"PlayerData_ThemeIndex\": \"{options.Theme}\"", TourStops.Settings);
         var guide = new TourGuide(table);
         var failed = 0;
         var exceptions = 0;

@@ -20,10 +20,14 @@ public static class TourStops
     private const string Picker = "Game/LevelPicker/Content";
     private const string Lost = "Game/TimeTrialLostLayer/TimeTrialLost/Content";
     private const string Puzzles = "Game/Puzzles/Content";
-    private const string Settings = "Game/SettingsLayer/Settings/Content";
+    private const string SettingsPopup = "Game/SettingsLayer/Settings/Content";
     private const string OverSettings = "Game/SettingsOverLayer/";
 
+    private const string Popups = "Game/PopupLayer/";
     private const string PuzzleCompleted = "Game/PuzzleCompletedLayer/DailyPuzzleCompleted/Content";
+
+    /// <summary>The installation's settings the tour starts with: the rating prompt asks after the third level.</summary>
+    public const string Settings = """{"reviewLevels": [3]}""";
 
     public static IReadOnlyList<TourStop> All { get; } =
     [
@@ -35,7 +39,18 @@ public static class TourStops
         new("board-mid-level", "Gameplay", Board, static t => t.DrawOneColour()),
         new("board-hint", "Gameplay", Board, static t => t.Tap(Board + "/Bottom/Buttons/Hint"), Settle: 1.5f),
         new("level-complete", "WinState", Win, static t => { t.WinLevel(); t.AwaitWinButtons(); }),
-        new("rank-up", "NewRank", RankUp, static t => { t.Tap(Win + "/Content/Bottom/Next"); t.PlayOnUntil("NewRank", 8); t.AwaitAwake(RankUp + "/Content/Buttons", 8); }),
+        // The next win asks for a rating; two stars of five lead to the feedback form instead of the store.
+        new("rate-us", "RateUs", Popups + "RateUs/Content", static t => { t.Tap(Win + "/Content/Bottom/Next"); t.WinLevel(); t.AwaitState("RateUs"); }),
+        new("rate-us-two-stars", "RateUs", Popups + "RateUs/Content", static t => t.Tap(Popups + "RateUs/Content/Stars/Star2")),
+        new("feedback", "Feedback", Popups + "Feedback/Content", static t => t.Tap(Popups + "RateUs/Content/ButtonRow/Rate")),
+        new("rank-up", "NewRank", RankUp, static t =>
+        {
+            t.Back();
+            t.AwaitWinButtons();
+            t.Tap(Win + "/Content/Bottom/Next");
+            t.PlayOnUntil("NewRank", 8);
+            t.AwaitAwake(RankUp + "/Content/Buttons", 8);
+        }),
         new("level-complete-after-rank-up", "WinState", Win, static t => { t.Tap(RankUp + "/Content/Buttons/Collect"); t.AwaitWinButtons(); }),
         new("gift-box", "Reward", Gift, static t => { t.Tap(Win + "/Content/Bottom/Next"); t.PlayOnUntil("Reward", 8); t.AwaitAwake(Gift + "/Content/Buttons", 8); }),
         // Doubling the gift plays an advert; once it is watched, its button closes it and the doubled gift is paid.
@@ -43,11 +58,11 @@ public static class TourStops
         new("advert-watched", "Reward", TourGuide.Advert + "/Card/Panel/Close", static t => t.WatchAdvert()),
         // The fifth level's win then hands over to the second tutorial's popup, whose button leads to the menu.
         new("ftue-part2", "FtuePart2", FtuePart2, static t => { t.Tap(TourGuide.Advert + "/Card/Panel/Close"); t.AwaitState("FtuePart2"); }),
-        // Its button leads to the menu, where a hand walks over the modes under a line on them.
-        new("main-menu-modes-tutorial", "MainMenu", Menu, static t => t.Tap(FtuePart2 + "/Content/ShowModes"), Settle: 1.5f),
-        // Three levels on, the time trial opens.
+        // Its button leads to the menu; three levels on, the time trial opens.
         new("main-menu-progress", "MainMenu", Menu, static t =>
         {
+            t.Tap(FtuePart2 + "/Content/ShowModes");
+            t.AwaitState("MainMenu");
             t.Tap(Modes + "Play");
             t.FinishLevel();
             t.PlayOn(2);
@@ -55,6 +70,8 @@ public static class TourStops
         }),
         new("ranks", "Ranks", "Game/Ranks/Content", static t => t.Tap(Menu + "/Body/TitleBar/Ranks")),
         // Free play: a card per difficulty, a picker of its packs, and a level of the open pack.
+        // The back key on the menu asks before the game quits; asked again, it answers no.
+        new("quit-prompt", "GenericPopup", Popups + "GenericPopup/Content", static t => { t.Back(); t.AwaitState("MainMenu"); t.Back(); }),
         new("free-play", "FreeMode", FreeMode, static t => { t.Back(); t.AwaitState("MainMenu"); t.Tap(Modes + "FreePlay"); }),
         new("free-play-packs", "LevelPicker", Picker, static t => t.Tap(FreeMode + "/Body/Cards/Beginner")),
         new("free-play-board", "Gameplay", Board, static t => { t.Tap(Picker + "/Body/Viewport/Packs/1"); t.Board(); }),
@@ -103,19 +120,19 @@ public static class TourStops
         new("level-complete-daily-pack", "WinState", Win, static t => { t.Tap(PuzzleCompleted + "/Great"); t.AwaitWinButtons(); }),
         new("puzzles-daily-solved", "Daily", Puzzles, static t => t.Tap(Win + "/Content/Bottom/Return")),
         // The settings and the popups they open.
-        new("settings", "Settings", Settings, static t => { t.Back(); t.AwaitState("MainMenu"); t.Tap(Menu + "/Body/TitleBar/Settings"); }),
-        new("language", "Language", OverSettings + "Language/Content", static t => t.Tap(Settings + "/Links/Language")),
+        new("settings", "Settings", SettingsPopup, static t => { t.Back(); t.AwaitState("MainMenu"); t.Tap(Menu + "/Body/TitleBar/Settings"); }),
+        new("language", "Language", OverSettings + "Language/Content", static t => t.Tap(SettingsPopup + "/Links/Language")),
         new("support", "Support", OverSettings + "Support/Content", static t =>
         {
             t.Tap(OverSettings + "Language/Content/Header/Close");
             t.AwaitState("Settings");
-            t.Tap(Settings + "/Links/Support");
+            t.Tap(SettingsPopup + "/Links/Support");
         }),
         new("consent", "Consent", OverSettings + "Consent/Content", static t =>
         {
             t.Back();
             t.AwaitState("Settings");
-            t.Tap(Settings + "/Links/Consent");
+            t.Tap(SettingsPopup + "/Links/Consent");
         }),
         new("main-menu-after-settings", "MainMenu", Menu, static t =>
         {
