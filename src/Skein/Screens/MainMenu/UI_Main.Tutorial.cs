@@ -62,6 +62,21 @@ public sealed partial class UI_Main
         return true;
     }
 
+    /// <summary>The collectibles event's modes tutorial, once, when the event's introduction asked for it.</summary>
+    public bool ShowModesTutorialIfNeeded()
+    {
+        if (collectibleSystem is not { ShowInGameTutorial: true } events)
+        {
+            return false;
+        }
+
+        events.ShowInGameTutorial = false;
+        ShowTutorialText();
+        ShowTutorialHand(0);
+        CustomAnalyticsShortcuts.LogEvent("collectibles_ftue");
+        return true;
+    }
+
     public void StartModesTutorial()
     {
         ShowTutorialText();

@@ -101,6 +101,7 @@ public sealed partial class UI_Main : UIBehaviour
         ShowProgressionTutorialIfNeeded();
         ApplyLocalization();
         rankParticles.Play();
+        collectibleSystem?.currentEventChanged.Subscribe(OnEventResourcesChanged);
     }
 
     public override void DeactivateContent()
@@ -109,15 +110,16 @@ public sealed partial class UI_Main : UIBehaviour
         localizationSystem.CurrentLanguage.Unsubscribe(ApplyLocalization);
         ResetFtue2Tutorial();
         rankParticles.Stop(clear: true);
+        collectibleSystem?.currentEventChanged.Unsubscribe(OnEventResourcesChanged);
     }
 
     public override void OnOpened()
     {
         base.OnOpened();
         ResetFtue2Tutorial();
-        if (collectibleSystem is { IsEventEnabled: true, MainTutorialFinished: true })
+        if (collectibleSystem is { IsEventEnabled: true, MainTutorialFinished: true } && !ShowTutorialFtue2IfNeeded())
         {
-            ShowTutorialFtue2IfNeeded();
+            ShowModesTutorialIfNeeded();
         }
         if (collectibleSystem is { IsEventEnabled: true, IsEventUnlocked: true })
         {
@@ -182,11 +184,15 @@ public sealed partial class UI_Main : UIBehaviour
             return;
         }
 
-        if (mainBackgroundRoot.Children.Count > 0)
+        // The event hands over its own scene, not a copy: shown again, it stays in place rather than being destroyed.
+        if (mainBackgroundRoot.Children.Count > 0 && mainBackgroundRoot.Children[0] != obj)
         {
             mainBackgroundRoot.Children[0].Destroy();
         }
         obj.SetParent(mainBackgroundRoot);
         obj.SetActive(true);
     }
+
+    // The event's content arrives with the event that becomes current, while the menu may already be showing.
+    private void OnEventResourcesChanged() => OnMainBackgroundChange(collectibleSystem?.currentEvent.ReturnMainMenuObject());
 }
