@@ -39,6 +39,7 @@ public class TourTests
                 Spill(body, "Narrow", new(0, 0), "A sentence far too long for its narrow box");
                 Spill(body, "Odd", new(0, -300), "Glyph \U0010FFFD missing");
                 Spill(body, "Under", new(0, -300), "Hidden");
+                Spill(body, "Edge", new(-540, 200), "Edge");
                 Log.Exception(new InvalidOperationException("a fault of the game"));
             }),
             new("nowhere", "Nowhere", Menu, static _ => { }),
@@ -60,6 +61,7 @@ public class TourTests
             "Body/Narrow clips \"A sentence far too long for its narrow box\"",
             "Body/Odd has no glyph for U+10FFFD",
             "Body/Odd overlaps Game/MainMenu/Content/Body/Under",
+            "Body/Edge runs off the window",
             "exception [Engine] ",
             "a fault of the game",
         })

@@ -25,6 +25,17 @@ public static partial class TourChecks
             faults.AddRange(TextAudit.Faults([.. screen], l => ShownRect(l, Window(engine))));
         }
 
+        // A text partly out of the window is cut off by its edge.
+        var window = Window(engine);
+        foreach (var label in shown)
+        {
+            var rect = label.Object.CanvasRect;
+            if (rect.X < window.X - 0.5f || rect.Y < window.Y - 0.5f || rect.XMax > window.XMax + 0.5f || rect.YMax > window.YMax + 0.5f)
+            {
+                faults.Add($"{label.Object.Path} runs off the window");
+            }
+        }
+
         var tables = localization.LanguageData;
         var table = tables.GetValueOrDefault(language) ?? [];
         var english = tables.GetValueOrDefault(SystemLanguage.English) ?? [];
