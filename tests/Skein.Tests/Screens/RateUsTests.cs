@@ -23,7 +23,11 @@ public sealed class RateUsTests
         using var bed = Rated("1");
         var flow = bed.Flow;
         WaitForPrompt(flow);
+
+        // The level-complete screen holds its interstitial and its buttons for as long as the prompt is open.
+        flow.Player.Step(3);
         Assert.False(bed.Screen.ButtonsShown);
+        Assert.DoesNotContain(flow.LogLines(), l => l.Contains("Attempt to show interstitial ad", StringComparison.Ordinal));
         flow.Player.Tap(Prompt + "ButtonRow/Rate");
         flow.Player.Step(0.3f);
         Assert.Equal("RateUs", flow.State);
@@ -62,6 +66,7 @@ public sealed class RateUsTests
 
         bed.WaitForButtons();
         Assert.Equal("WinState", flow.State);
+        Assert.Contains(flow.LogLines(), l => l.Contains("Attempt to show interstitial ad", StringComparison.Ordinal));
     }
 
     [Fact]
