@@ -7,6 +7,8 @@ public sealed partial class GameTable
 {
     private const string WinScreen = "LevelEnd/Win";
     private const string NextButton = WinScreen + "/Content/Bottom/Next";
+    private const string SecondTutorialButton = "Game/TutorialLayer/FtuePart2/Content/ShowModes";
+    private const string MenuPlay = "MainMenu/Content/Body/Modes/Play";
 
     // The popups a win can open over the level-complete screen, each paid out by its Collect button.
     private static readonly Dictionary<string, string> CollectButtons = new()
@@ -17,7 +19,9 @@ public sealed partial class GameTable
 
     /// <summary>
     /// Leads on from the level-complete screen as a player does: collects a gift box or rank-up that opens on the
-    /// way by its Collect button, waits for the screen's buttons and taps Next. Null when Next was tapped, else why not.
+    /// way by its Collect button, waits for the screen's buttons and taps Next. When the second tutorial's popup takes
+    /// the player to the menu instead, its button is followed and the menu's Play starts the next level. Null when the
+    /// next level was asked for, else why not.
     /// </summary>
     public string? TapNextOnWinScreen()
     {
@@ -30,6 +34,18 @@ public sealed partial class GameTable
         var collected = new List<string>();
         for (var frames = 30 * Host.Options.FrameRate; frames > 0 && !screen.ButtonsShown; frames--)
         {
+            if (Game.Services.UI.CurrentState?.name == "FtuePart2" && Ready(SecondTutorialButton) is { } showModes)
+            {
+                Player.Tap(showModes);
+                if (!Await(() => Game.Services.UI.CurrentState?.name == "MainMenu" && Ready(MenuPlay) is not null, 10))
+                {
+                    return "the second tutorial's popup did not lead to the menu";
+                }
+
+                Player.Tap(MenuPlay);
+                return null;
+            }
+
             if (ReadyCollect() is { } collect)
             {
                 Player.Tap(collect);
@@ -51,10 +67,24 @@ public sealed partial class GameTable
 
     // The Collect button of the popup open now, once its buttons have faded in awake; a closed popup only waits out of sight.
     private SceneObject? ReadyCollect() =>
-        Game.Services.UI.CurrentState?.name is { } state
-        && CollectButtons.TryGetValue(state, out var path)
-        && Host.Engine.Find(path) is { ActiveInHierarchy: true } button
-        && button.Parent?.GetComponent<CanvasGroup>() is { Interactable: true, Alpha: >= 0.99f }
-            ? button
-            : null;
+        Game.Services.UI.CurrentState?.name is { } state && CollectButtons.TryGetValue(state, out var path) ? Ready(path) : null;
+
+    // The button at the path, once it is shown and every group above it has faded in and takes taps.
+    private SceneObject? Ready(string path)
+    {
+        if (Host.Engine.Find(path) is not { ActiveInHierarchy: true } button)
+        {
+            return null;
+        }
+
+        for (var o = button.Parent; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<CanvasGroup>() is { } group && (!group.Interactable || group.Alpha < 0.99f))
+            {
+                return null;
+            }
+        }
+
+        return button;
+    }
 }
