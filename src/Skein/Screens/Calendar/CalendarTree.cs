@@ -53,7 +53,11 @@ public static partial class CalendarTree
             IconButton(Icons.ChevronRight, () => calendar?.AddCalendarOffset(1), 96, "Next"),
         ], spacing: 16, name: "MonthBar").Sized(height: 96);
         var days = Grid([], columns: 7, cell: Cell, spacing: Gap, name: "Days").Sized(height: (Cell * Weeks) + (Gap * (Weeks - 1)));
-        var line = Text("calendar_challenge_0", TextRole.Paragraph).Sized(height: 64);
+        var line = Text("calendar_challenge_0", TextRole.Paragraph, align: Skein.Engine.Text.HorizontalAlignment.Start).Sized(height: 56);
+        // The line shrinks to stay on one line in every language, as a list row's does.
+        line.GetComponent<Label>()!.AutoSize = new Skein.Engine.Text.AutoSize(26, 40);
+        line.AddComponent(new TextFit { MinSize = 26, MaxSize = 40, PreferOneLine = true });
+        var (dayRow, dayBar, dayMarks) = DayProgress(line);
         var (giftsRow, gift) = GiftRow();
         var cost = Plain("0", TextRole.Heading);
         var buy = Row(
@@ -63,7 +67,7 @@ public static partial class CalendarTree
             PrimaryButton("calendar_unlock_video", () => screen?.PlayVideoClick(), icon: Icons.Advert, name: "UnlockVideo").Filling(),
         ], spacing: 20, name: "Unlock").Sized(height: ButtonHeight);
         var play = PrimaryButton("calendar_play", () => screen?.PlayClick(), name: "Play");
-        var popup = Popup(Name, "calendar_title", [monthBar, Weekdays(), days, line, giftsRow, play, buy], onClose: w.UISystem.OnBack, width: 960);
+        var popup = Popup(Name, "calendar_title", [monthBar, Weekdays(), days, dayRow, giftsRow, play, buy], onClose: w.UISystem.OnBack, width: 960);
         popup.SetParent(parent);
 
         calendar = popup.Find("Content")!.AddComponent(new DailyChallenge_Calendar { controller = w.Controller, _buttons = [] });
@@ -80,6 +84,19 @@ public static partial class CalendarTree
             controller = w.Controller,
             _progressValue = ["calendar_challenge_0", "calendar_challenge_1", "calendar_challenge_2", "calendar_challenge_done"],
         });
+        var cup = dayRow.Find("Cup")!;
+        var dayCup = cup.AddComponent(new DailyChallenge_ChallengeCup
+        {
+            _image = cup.GetComponent<Image>()!,
+            controller = w.Controller,
+            _progressValue = [Icons.Calendar, Icons.Star, Icons.StarFilled, Icons.Trophy],
+        });
+        var fill = dayBar.AddComponent(new DailyChallenge_ChallengeProgressBar { _challengeCup = dayCup, _loadingBar = dayBar.GetComponent<ProgressFill>()! });
+        foreach (var mark in dayMarks)
+        {
+            fill.onValueChanged += mark.OnValueChanged;
+        }
+
         var dot = new SceneObject("Pulse", today) { SizeDelta = new(18, 18), AnchorMin = new(1, 1), AnchorMax = new(1, 1), AnchoredPosition = new(-16, -16) };
         dot.AddComponent(new LayoutElement { IgnoreLayout = true });
         var dotCard = dot.AddComponent(new Card { CornerRadius = 9, ShadowColor = Color.Clear });
@@ -133,6 +150,47 @@ public static partial class CalendarTree
             now = w.Now,
         });
         return screen;
+    }
+
+    /// <summary>The selected day's picture beside its line, and its bar with a mark at each solved level.</summary>
+    private static (SceneObject Row, SceneObject Bar, DailyChallenge_ChallengeProgressCup[] Marks) DayProgress(SceneObject line)
+    {
+        var cup = Icon(Icons.Calendar, 88, p => p.FreeAccent, "Cup");
+        // The marks stand over the bar, not in it: the bar clips what it holds to its rounded track.
+        var track = new SceneObject("DayTrack").Sized(height: 40);
+        var bar = ProgressBar(0, freeMode: true, height: 18);
+        bar.Name = "DayBar";
+        bar.SetParent(track);
+        bar.AnchorMin = new(0, 0.5f);
+        bar.AnchorMax = new(1, 0.5f);
+        bar.SizeDelta = new(-40, 18);
+        var holder = new SceneObject("Marks", track) { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), SizeDelta = new(-40, 40) };
+        var marks = new DailyChallenge_ChallengeProgressCup[3];
+        float[] at = [0.25f, 0.66f, 1];
+        for (var i = 0; i < 3; i++)
+        {
+            var mark = Icon(Icons.Star, 40, p => p.Warning, "Mark" + (i + 1));
+            mark.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+            mark.SetParent(holder);
+            var along = at[i];
+            // Along the bar from the end it fills from, which is the right one in right-to-left languages.
+            mark.AddComponent(new Themed(_ =>
+            {
+                var x = UiKit.Of(mark)?.Texts.IsRightToLeft == true ? 1 - along : along;
+                mark.AnchorMin = mark.AnchorMax = new(x, 0.5f);
+            }));
+            marks[i] = mark.AddComponent(new DailyChallenge_ChallengeProgressCup
+            {
+                _image = mark.GetComponent<Image>()!,
+                _activeSprite = Icons.StarFilled,
+                _inactiveSprite = Icons.Star,
+                _value = at[i],
+            });
+        }
+
+        var text = Column([line, track], spacing: 6, name: "Day").Filling();
+        var row = Row([cup, text], spacing: 24, new Padding(8, 8, 0, 0), name: "SelectedDay").Sized(height: 96);
+        return (row, bar, marks);
     }
 
     /// <summary>The month's four boxes over their bars and goals, and the month's star count.</summary>

@@ -38,6 +38,9 @@ public sealed class CalendarTests
 
         Assert.Equal(new DateTime(year, month, day), popup.controller.SelectedChallenge.Date);
         Assert.Equal("0", popup._gifts._totalStars.Text);
+        var dayTrack = bed.Player.Find("Game/CalendarLayer/DailyChallenge/Content/SelectedDay/Day/DayTrack");
+        Assert.Equal(0, dayTrack.Find("DayBar")!.GetComponent<Skein.Ui.ProgressFill>()!.Value);
+        Assert.All(dayTrack.GetComponentsInChildren<DailyChallenge_ChallengeProgressCup>(), m => Assert.Equal(Skein.Ui.Icons.Star, m._image.Sprite));
         Assert.All(popup._gifts._progressBars, b => Assert.Equal(0, b.Value));
         Assert.True(popup.playButton.ActiveSelf);
         Assert.False(popup.buyButtons.ActiveSelf);
