@@ -41,6 +41,16 @@ public sealed class TourGuide(GameTable table)
 
     public void Back() => Player.Press(Key.Escape);
 
+    /// <summary>Taps the object <paramref name="times"/> times in quick succession, a tenth of a second apart.</summary>
+    public void TapQuickly(string path, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Tap(path);
+            Player.Step(0.1f);
+        }
+    }
+
     /// <summary>Waits out the advert on screen, until its button closes it with the reward earned.</summary>
     public void WatchAdvert()
     {

@@ -141,12 +141,12 @@ public static class TourStops
             t.Back();
         }),
         // The first day a returning player opens the game counts as its gift's day; the day after, the game opens on
-        // the daily gift. From then on the installation has no adverts to offer.
+        // the daily gift. From then on the installation has no adverts to offer, and is a QA device.
         new("daily-gift", "DailyReward", DailyGift, static t =>
         {
             t.ComeBack(TimeSpan.FromDays(1));
             t.AwaitState("MainMenu");
-            t.InstallSettings("\"adverts\": \"none\"");
+            t.InstallSettings("\"adverts\": \"none\", \"qaDevices\": [\"*\"]");
             t.ComeBack(TimeSpan.FromDays(1));
             t.AwaitAwake(DailyGift + "/Content/Buttons", 8);
         }),
@@ -162,6 +162,13 @@ public static class TourStops
             t.Tap(Board + "/Bottom/Buttons/Hint");
         }),
         new("board-after-notices", "Gameplay", Board, static t => { t.Back(); t.Connection(online: true); }),
+        // On a QA device five quick taps on the menu's title open the QA screen.
+        new("qa", "Debug", "Game/QaLayer/Debug/Content", static t =>
+        {
+            t.Back();
+            t.AwaitState("MainMenu");
+            t.TapQuickly(Menu + "/Body/TitleBar/Title/QaOpener", 5);
+        }),
     ];
 
     private static string DailyTile(int n) => $"{Puzzles[..^"/Content".Length]}/Daily/Content/Column/GridCard/Scroll/Viewport/Content/GridHolder/Grid/{n}";
