@@ -99,4 +99,19 @@ public sealed class LevelCompleteTests
         Assert.Equal(rotation.CurrentPack.id + "_" + puzzle, reported);
         Assert.NotEqual("_", reported);
     }
+
+    [Fact]
+    public void AWinEarnsTheCollectiblesEventsKeysOnceTheButtonsShow()
+    {
+        // Past the event's unlock level, with no key yet: the first visit's keys buy its first item.
+        using var bed = new LevelEndBed(preferences: $$"""{"{{Skein.Authored.StorageKeys.CurrentLevel}}": "10"}""");
+        var keys = bed.Flow.Game.Progression.Keys;
+        bed.Start(PackTypes.Regular, levels: 2);
+        bed.WinByDrags();
+        Assert.Equal(0, keys.Value);
+
+        bed.WaitForButtons();
+        bed.Flow.Host.Step();
+        Assert.True(keys.Value > 0);
+    }
 }

@@ -64,6 +64,11 @@ public sealed partial class UI_Win
 
         if (HandOffToTutorial())
         {
+            // The tutorial takes over; should it close back onto this screen, the buttons lead on from here.
+            yield return Wait.NextFrame;
+            yield return Wait.While(() => uiSystem.CurrentState != activeStates[0]);
+            ShowButtons();
+            packManager.SetCollectibleContinueAction(OnNextLevelStart);
             yield break;
         }
 
@@ -93,21 +98,39 @@ public sealed partial class UI_Win
 
         ShowButtons();
         packManager.SetCollectibleContinueAction(OnNextLevelStart);
+        AskForCollectiblesTokens();
     }
 
-    // The second tutorial takes over from the screen once, after the win of its level; the sequence ends without buttons.
+    // The second tutorial, after the win of its level, or else the jigsaw tutorial, once the event is open to the
+    // player, takes over from the screen once; the sequence then ends without buttons.
     private bool HandOffToTutorial()
     {
-        if (!ftuePart2Enabled.Value || ftuePart2Completed.Value || currentLevelNumber - 1 != ftueUnlockLevel.Value)
+        UIStateBase? tutorial = null;
+        if (ftuePart2Enabled.Value && !ftuePart2Completed.Value && currentLevelNumber - 1 == ftueUnlockLevel.Value)
+        {
+            ftuePart2Completed.Value = true;
+            tutorial = ftue2State;
+        }
+        else if (jigsawTutorialState is not null && jigsawTutorialEnabled is { Value: true } && jigsawSystem is { IsEventEnabled: true, UnlockLvlReached: true }
+            && jigsawTutorialCompleted is { Value: false })
+        {
+            jigsawTutorialCompleted.Value = true;
+            tutorial = jigsawTutorialState;
+        }
+
+        if (tutorial is null)
         {
             return false;
         }
 
-        ftuePart2Completed.Value = true;
-        ftue2State.Activate();
+        tutorial.Activate();
         HideMRECLayout();
+        AskForCollectiblesTokens();
         return true;
     }
+
+    /// <summary>Asks the collectibles event for the keys a won level earns.</summary>
+    public static void AskForCollectiblesTokens() => Zarnel.Core.Facade.Instance?.Execute(Zarnel.Collectibles.CollectiblesCommands.AskForTokens, null, false);
 
     private IEnumerable<Wait> StepRewardTrack()
     {

@@ -85,6 +85,17 @@ public sealed partial class UI_Win : UIBehaviour
 
     public required UIStateBase ftue2State { get; init; }
 
+    /// <summary>The jigsaw event, whose tutorial is offered once the event is on and the player has reached it.</summary>
+    public Zarnel.JigsawPuzzle.JigsawSystem? jigsawSystem { get; init; }
+
+    /// <summary>Remote switch of the jigsaw tutorial.</summary>
+    public BoolVariable_Configurable? jigsawTutorialEnabled { get; init; }
+
+    /// <summary>Saved: the jigsaw tutorial has been shown.</summary>
+    public Zarnel.Storage.BoolVariable? jigsawTutorialCompleted { get; init; }
+
+    public UIStateBase? jigsawTutorialState { get; init; }
+
     /// <summary>Where a stage completed by a showing left before its bar step is kept owed.</summary>
     public required Skein.Managers.PendingRewards pendingRewards { get; init; }
 
