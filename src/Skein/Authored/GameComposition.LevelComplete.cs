@@ -84,6 +84,7 @@ public static partial class GameComposition
             State = states.Reward,
             BackButton = services.BackButton,
             NextState = states.Win,
+            JigsawState = GameEngine.Current!.Resources.Require<EventAssets>(EventsResource).States.Jigsaw,
             OnReward = onReward,
             Pending = progression.Pending,
             DefaultReward = progression.HintReward,

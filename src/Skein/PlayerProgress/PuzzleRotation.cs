@@ -46,8 +46,13 @@ public abstract partial class PuzzleRotation : ZarnelAsset
     public required BoolVariable_Configurable overrideLevelsEnabled { get; init; }
 
     /// <summary>The override list while the override switch is on and that list holds packs, else the normal list.</summary>
-    public LevelJSON_ConfigVariable Levels =>
-        OverrideLevelsEnabled && levelsOverride is not null && levelsOverride.ObjectValue.packs.Length > 0 ? levelsOverride : levels;
+    public LevelJSON_ConfigVariable Levels => UsesOverrideLevels ? levelsOverride! : levels;
+
+    /// <summary>
+    /// Whether the override list is the one played, and so the override level text the one its line numbers point
+    /// into: with the switch on but no override packs, the normal list is played over the normal text.
+    /// </summary>
+    public bool UsesOverrideLevels => OverrideLevelsEnabled && levelsOverride is not null && levelsOverride.ObjectValue.packs.Length > 0;
 
     public bool OverrideLevelsEnabled => overrideLevelsEnabled.Value;
 

@@ -19,7 +19,8 @@ internal sealed class FlowBed : IDisposable
     /// <param name="remoteConfig">Parameters laid over the shipped configuration, as a player's remote-config.json.</param>
     /// <param name="preferences">Saved values the player already has.</param>
     /// <param name="settings">The installation's settings.json, as a person writes it.</param>
-    public FlowBed(string? remoteConfig = null, string? preferences = null, DateTimeOffset? start = null, string? settings = null)
+    /// <param name="content">A content folder in place of the repository's.</param>
+    public FlowBed(string? remoteConfig = null, string? preferences = null, DateTimeOffset? start = null, string? settings = null, string? content = null)
     {
         if (settings is not null)
         {
@@ -42,6 +43,7 @@ internal sealed class FlowBed : IDisposable
             Width = 540,
             Height = 960,
             StartTime = start ?? new HeadlessOptions().StartTime,
+            ContentDirectory = content,
         });
         Player = new TestPlayer(Host);
     }

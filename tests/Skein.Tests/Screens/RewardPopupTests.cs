@@ -69,6 +69,24 @@ public sealed class RewardPopupTests
         Assert.Empty(pending.Value);
     }
 
+    [Theory]
+    [InlineData(PackTypes.Regular, "MainMenu")]
+    [InlineData(PackTypes.Jigsaw, "JigsawPuzzle")]
+    public void AGiftWithAStateToLeadToLeadsThereAfterCollectExceptInTheJigsawWhichReturnsToItsPicture(PackTypes mode, string after)
+    {
+        using var bed = MenuBed.Open();
+        bed.Game.Packs.ClearPacks();
+        bed.Game.Packs.SetPackType(mode, PackDifficulty.None);
+        var gift = bed.Player.Find("LevelEnd/Reward").GetComponent<Skein.Screens.Rewards.UI_Reward>()!;
+        gift.OnReward.Invoke(new Skein.Managers.RewardEventArgs { PackType = mode, NextState = bed.Game.States.MainMenu });
+        bed.Player.WaitUntil(() => gift.buttons.Interactable, 10, "the gift's buttons");
+
+        bed.Player.Tap(LevelEndBed.Collect);
+        bed.Player.Step(0.5f);
+        Assert.Equal(after, bed.State);
+        Assert.Null(gift.nextForcedState);
+    }
+
     [Fact]
     public void ASavedStageBeyondAShortenedTrackCountsAsItsFirst()
     {

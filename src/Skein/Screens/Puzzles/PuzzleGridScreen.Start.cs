@@ -19,7 +19,7 @@ public abstract partial class PuzzleGridScreen
     {
         SetProgress(levelIndex);
         var current = Rotation.CurrentPack;
-        var text = Rotation.OverrideLevelsEnabled ? levelsDataOverride : levelsData;
+        var text = Rotation.UsesOverrideLevels ? levelsDataOverride : levelsData;
         packManager.ClearPacks();
         packManager.SetPackType(PackType, PackDifficulty.None);
         packManager.AddPack(new Pack(text.Parser, current.levels, 0));
