@@ -72,6 +72,23 @@ public sealed class RanksLadderTests
         bed.Shoot($"ranks-{theme}-1600x900");
     }
 
+    [Fact]
+    public void InRightToLeftLanguagesTheBadgesAndTheirLineStandOnTheRightOfTheTexts()
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "60", "ZN_Language": "Arabic"}""");
+        var row = Open(bed).createdRanks[6];
+        Assert.EndsWith("المستوى 60", row.RankPoints.Text, StringComparison.Ordinal);
+        float X(Skein.Engine.SceneObject o) => o.CanvasCenter.X;
+        Assert.True(X(row.Icon.Object) > X(row.RankName.Object) && X(row.Icon.Object) > X(row.RankPoints.Object));
+        Assert.Equal(X(row.Icon.Object), X(row.GlowLine.Object), 1);
+        bed.Shoot("ranks-Arabic");
+
+        bed.Game.Services.Language.Value = Zarnel.Storage.SystemLanguage.English;
+        bed.Player.Step(0.2f);
+        Assert.True(X(row.Icon.Object) < X(row.RankName.Object));
+        Assert.Equal(X(row.Icon.Object), X(row.NormalLine.Object), 1);
+    }
+
     private static UI_Ranks Open(FlowBed bed)
     {
         bed.Player.Tap("MainMenu/Content/Body/TitleBar/Ranks");

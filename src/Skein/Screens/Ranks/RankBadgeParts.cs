@@ -80,12 +80,13 @@ internal static class RankBadgeParts
     public static void Stars(SKCanvas canvas, SKPaint paint, int count, SKColor deep, float radius)
     {
         var size = count == 1 ? radius * 0.5f : radius * (0.42f - count * 0.045f);
-        var spread = radius * 0.6f;
+        // Two stars stand close together in the middle; from three on they spread along the arc.
+        var spread = radius * (count == 2 ? 0.32f : 0.6f);
         for (var i = 0; i < count; i++)
         {
             var t = count == 1 ? 0 : (i / (float)(count - 1)) - 0.5f;
             var x = t * spread * 2;
-            var y = 14 + Math.Abs(t) * radius * 0.32f - (count == 1 ? 0 : radius * 0.05f);
+            var y = 14 + Math.Abs(t) * spread * 0.53f - (count == 1 ? 0 : radius * 0.05f);
             var s = size * (1 - Math.Abs(t) * 0.35f);
             using var star = Star(x, y, s, s * 0.45f);
             paint.Style = SKPaintStyle.Fill;

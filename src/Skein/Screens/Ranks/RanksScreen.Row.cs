@@ -43,6 +43,7 @@ public static partial class RanksScreen
         Place(points, row, -60, 64);
         points.GetComponent<Themed>()!.Enabled = false;
 
+        row.AddComponent(new RankRowMirror());
         return row.AddComponent(new RankComponent
         {
             glowLine = glow,
