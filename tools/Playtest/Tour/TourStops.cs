@@ -128,6 +128,11 @@ public static class TourStops
             t.AwaitState("Settings");
             t.Tap(SettingsPopup + "/Links/Support");
         }),
+        new("support-written", "Support", OverSettings + "Support/Content", static t =>
+        {
+            t.Tap(OverSettings + "Support/Content/Message/Field");
+            t.Player.Type("The hint button drew a path I had already joined.");
+        }),
         new("consent", "Consent", OverSettings + "Consent/Content", static t =>
         {
             t.Back();
