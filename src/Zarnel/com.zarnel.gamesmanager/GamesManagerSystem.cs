@@ -11,7 +11,8 @@ public sealed class GamesManagerSystem : _ZarnelSystem, ISubsystemCreator
     public required ZarnelEnvironment Environment { get; init; }
 
     /// <summary>True when the settings list this installation's device id, or "*".</summary>
-    public bool IsQADevice => Environment.Settings.QaDevices.Any(id => id == "*" || string.Equals(id?.Trim(), Environment.DeviceId, StringComparison.OrdinalIgnoreCase));
+    // A settings file that could not be read, or lists no devices, makes no QA device.
+    public bool IsQADevice => Environment.Settings?.QaDevices is { } ids && ids.Any(id => id == "*" || string.Equals(id?.Trim(), Environment.DeviceId, StringComparison.OrdinalIgnoreCase));
 
     public Subsystem CreateSubsystem() => new GamesManagerSubsystem(this);
 

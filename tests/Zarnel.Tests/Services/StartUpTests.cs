@@ -63,11 +63,13 @@ public class StartUpTests
         Assert.Equal(log[0], File.ReadAllLines(data.File("skein.log"))[0]);
     }
 
-    [Fact]
-    public void AMalformedSettingsFileIsLoggedAndIgnored()
+    [Theory]
+    [InlineData("{\"qaDevices\": 5}", true)]
+    [InlineData("{\"qaDevices\": null}", false)]
+    public void AMalformedSettingsFileIsLoggedAndIgnored(string settings, bool ignored)
     {
         using var data = new TempDir();
-        File.WriteAllText(data.File("settings.json"), "{\"qaDevices\": 5}");
+        File.WriteAllText(data.File("settings.json"), settings);
         var game = new Game();
         using (var host = HeadlessHost.Start(game.Compose, new HeadlessOptions { DataDirectory = data.Path }))
         {
@@ -76,6 +78,6 @@ public class StartUpTests
             Assert.False(game.Services.GamesManager.IsQADevice);
         }
 
-        Assert.Contains(File.ReadAllLines(data.File("skein.log")), l => l.Contains("settings.json is ignored: ", StringComparison.Ordinal));
+        Assert.Equal(ignored, File.ReadAllLines(data.File("skein.log")).Any(l => l.Contains("settings.json is ignored: ", StringComparison.Ordinal)));
     }
 }
