@@ -43,6 +43,39 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
+    public void AWatchedDoubleAdvertShowsTwiceTheAmountPaysItOnceAndKeepsAnEarlierAmountOwed()
+    {
+        using var bed = new LevelEndBed(OneLevelStages);
+        var hints = bed.Flow.Game.Progression.Hints;
+        var pending = bed.Flow.Game.Progression.Pending.Hints;
+        bed.Start(PackTypes.Regular, levels: 3);
+        bed.WinByDrags();
+        bed.WaitForGift();
+        bed.Flow.Game.Services.UI.OnBack();
+        bed.WaitForButtons();
+        bed.Flow.Player.Tap(LevelEndBed.Next);
+        bed.Flow.Host.Step(2);
+        bed.WinByDrags();
+        bed.WaitForGift();
+        Assert.Equal([3, 3], pending.Value);
+        var before = hints.Value;
+
+        bed.Flow.Player.Tap("LevelEnd/Reward/Content/Buttons/Double");
+        bed.Flow.Host.Step();
+        var advert = bed.Flow.Host.Engine.Find("Adverts")!.GetComponent<Zarnel.Ads.AdCardOverlay>()!.Current!;
+        bed.Flow.Host.StepSeconds(advert.Seconds + 0.1f);
+        bed.Flow.Player.Tap("Adverts/Card/Panel/Close");
+        bed.Flow.Host.StepSeconds(0.5f);
+
+        Assert.Equal("x6", bed.Flow.Player.Find("LevelEnd/Reward/Content/Rewards/Reward/Text").GetComponent<Skein.Engine.Label>()!.Text);
+        Assert.False(bed.Flow.Player.Exists("LevelEnd/Reward/Content/Buttons"));
+        bed.WaitForButtons();
+        Assert.Equal("WinState", bed.Flow.State);
+        Assert.Equal(before + 6, hints.Value);
+        Assert.Equal([3], pending.Value);
+    }
+
+    [Fact]
     public void ThePopupEnteredAgainAfterAnotherPopupShowsAndPaysOnce()
     {
         using var bed = new LevelEndBed(OneLevelStages);
