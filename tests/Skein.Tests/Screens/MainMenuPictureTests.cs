@@ -15,6 +15,7 @@ public sealed class MainMenuPictureTests
         using var bed = MenuBed.Open(preferences: $$"""{"PlayerData_ThemeIndex": "{{theme}}", "ZN_Language": "{{language}}", "PlayerData_RegularProgress": "40"}""",
             width: width, height: height);
         Assert.Equal("MainMenu", bed.State);
+        TimeTrialLostPictureTests.AssertTextsWhole(bed, "Game/MainMenu");
         bed.Shoot($"main-menu-{theme}-{width}x{height}-{language}");
     }
 }

@@ -61,18 +61,21 @@ public sealed class RankUpTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ThePopupIsShotInBothThemes(int theme)
+    [InlineData(0, "English")]
+    [InlineData(1, "German")]
+    [InlineData(0, "Russian")]
+    [InlineData(1, "Arabic")]
+    public void ThePopupIsShotInBothThemesWithItsTextsWhole(int theme, string language)
     {
-        using var bed = WinToRank(ERanks.Initiated, theme);
+        using var bed = WinToRank(ERanks.GrandMaster, theme, language);
         bed.Player.Step(3.2f);
-        bed.Shoot($"rank-up-{theme}");
+        TimeTrialLostPictureTests.AssertTextsWhole(bed, Popup[..^1]);
+        bed.Shoot($"rank-up-{theme}-{language}");
     }
 
-    private static FlowBed WinToRank(ERanks rank, int theme = 0)
+    private static FlowBed WinToRank(ERanks rank, int theme = 0, string language = "English")
     {
-        var bed = MenuBed.Open($$"""{"ftue_part1_variant": 0, "auto_complete_last_flow_enabled": false}""", $$"""{"PlayerData_ThemeIndex": "{{theme}}"}""");
+        var bed = MenuBed.Open($$"""{"ftue_part1_variant": 0, "auto_complete_last_flow_enabled": false}""", $$"""{"PlayerData_ThemeIndex": "{{theme}}", "ZN_Language": "{{language}}"}""");
         var progress = bed.Game.Progression.Progress;
         progress.regularProgress.Value += bed.Game.Progression.Ranks.GetRankValue(rank) - 1 - progress.GetTotalProgress();
         Assert.True(bed.Play(PackTypes.Regular, Board));

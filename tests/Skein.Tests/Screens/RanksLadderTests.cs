@@ -60,6 +60,23 @@ public sealed class RanksLadderTests
     }
 
     [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Spanish")]
+    [InlineData("French")]
+    [InlineData("Italian")]
+    [InlineData("Portuguese")]
+    [InlineData("Russian")]
+    [InlineData("Arabic")]
+    public void EveryRankNameAndThresholdIsWholeInEveryLanguage(string language)
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"{{StorageKeys.RegularProgress}}": "5011", "ZN_Language": "{{language}}"}""");
+        Open(bed);
+        TimeTrialLostPictureTests.AssertTextsWhole(bed, "Game/Ranks");
+        bed.Shoot($"ranks-top-{language}");
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void TheLadderIsShotInBothThemes(int theme)

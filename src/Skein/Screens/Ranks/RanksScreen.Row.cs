@@ -39,6 +39,10 @@ public static partial class RanksScreen
         var name = Text("rank_Beginner", TextRole.Title, align: HorizontalAlignment.Start);
         Place(name, row, 44, 96);
         name.GetComponent<Themed>()!.Enabled = false;
+        // The grander ranks have long names: a name runs on to the frame's edge and keeps to one line, smaller if it must.
+        name.SizeDelta = name.SizeDelta with { X = (ContentWidth / 2) - 24 - (IconX + 170) };
+        name.RemoveComponent(name.GetComponent<TextFit>()!);
+        name.AddComponent(new TextFit { MinSize = 34, MaxSize = 64, PreferOneLine = true });
         var points = Text("rank_levels", TextRole.Paragraph, ["0"], HorizontalAlignment.Start);
         Place(points, row, -60, 64);
         points.GetComponent<Themed>()!.Enabled = false;
