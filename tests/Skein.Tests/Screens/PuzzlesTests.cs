@@ -219,19 +219,9 @@ public sealed class PuzzlesTests
     public void WithAnOverrideTextShippedTheLinesAreReadFromTheTextOfTheListPlayed(bool overrideList)
     {
         // The override text holds the normal text's lines in reverse, so the two give different levels for one line number.
-        var repositoryContent = RepositoryContent();
-        var content = Directory.CreateTempSubdirectory("skein-override-").FullName;
+        var content = ContentWithOverride(static lines => lines.Reverse());
         try
         {
-            foreach (var folder in new[] { "config", "locales" })
-            {
-                Directory.CreateSymbolicLink(Path.Combine(content, folder), Path.Combine(repositoryContent, folder));
-            }
-
-            var levels = Directory.CreateDirectory(Path.Combine(content, "levels")).FullName;
-            var lines = File.ReadAllLines(Path.Combine(repositoryContent, "levels", "levels.txt"));
-            File.WriteAllLines(Path.Combine(levels, "levels.txt"), lines);
-            File.WriteAllLines(Path.Combine(levels, "levels_override.txt"), lines.Reverse());
             var list = overrideList ? """, "daily_packs_override": {"packs": [{"id": "holiday", "levels": [10, 11, 12]}]}""" : "";
             using var bed = new FlowBed("""{"ftue_part1_variant": 0, "daily_levels_override_enabled": true""" + list + "}", content: content).WaitStarted();
             bed.Player.Step(1);
@@ -242,6 +232,42 @@ public sealed class PuzzlesTests
             var progression = bed.Game.Progression;
             var expected = overrideList ? progression.OverrideText.Parser.ParseLevel(11) : progression.LevelText.Parser.ParseLevel(progression.Daily.CurrentPack.levels[1]);
             Assert.Equal(expected.Paths.Select(p => p.PathValues), bed.Manager.CurrentGrid!.Level.Paths.Select(p => p.PathValues));
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void APuzzleWhoseLineCannotBeReadIsTurnedAwayAndThePlayerStaysOnThePage()
+    {
+        var content = ContentWithOverride(static lines => lines.Select((l, i) => i == 10 ? "not a level" : l));
+        try
+        {
+            using var bed = new FlowBed("""
+                {"ftue_part1_variant": 0, "daily_levels_override_enabled": true,
+                 "daily_packs_override": {"packs": [{"id": "holiday", "levels": [10, 11, 12]}]}}
+                """, content: content).WaitStarted();
+            bed.Player.Step(1);
+            OpenDaily(bed);
+
+            bed.Player.Tap(Tile("Daily", 2));
+            bed.Player.Step(0.6f);
+            Assert.Equal("Daily", bed.State);
+            Assert.False(bed.Manager.IsLevelBuilt);
+            Assert.True(bed.Host.Engine.Find("Game/Notice")!.GetComponent<Skein.Flow.BadLevelNotice>()!.IsShown);
+            Assert.Single(bed.LogLines(), l => l.Contains("] Error: The Daily level 2 cannot be played: ", StringComparison.Ordinal));
+            Assert.Equal(3, bed.Player.Find(Screen + "/Daily").GetComponent<UI_DailyPuzzle>()!.puzzles.Count);
+
+            // The other puzzles still play, and the way back still leads to the menu.
+            bed.Player.Tap(Tile("Daily", 3));
+            bed.Player.WaitUntil(() => bed.Game.Manager is { IsLevelBuilt: true }, 10, "the puzzle's board");
+            bed.Player.Tap("Top/Home");
+            bed.Player.Step(0.6f);
+            bed.Player.Press(Key.Escape);
+            bed.Player.Step(0.6f);
+            Assert.Equal("MainMenu", bed.State);
         }
         finally
         {
@@ -278,6 +304,23 @@ public sealed class PuzzlesTests
         bed.Player.Step(0.6f);
         Assert.Equal("MainMenu", bed.State);
         Assert.Equal(on, weekly.interstitialsAdsHandler.result.Length > 0);
+    }
+
+    /// <summary>A content folder over the repository's, with an override level text made from the level text's lines.</summary>
+    private static string ContentWithOverride(Func<string[], IEnumerable<string>> overrideLines)
+    {
+        var repository = RepositoryContent();
+        var content = Directory.CreateTempSubdirectory("skein-override-").FullName;
+        foreach (var folder in new[] { "config", "locales" })
+        {
+            Directory.CreateSymbolicLink(Path.Combine(content, folder), Path.Combine(repository, folder));
+        }
+
+        var levels = Directory.CreateDirectory(Path.Combine(content, "levels")).FullName;
+        var lines = File.ReadAllLines(Path.Combine(repository, "levels", "levels.txt"));
+        File.WriteAllLines(Path.Combine(levels, "levels.txt"), lines);
+        File.WriteAllLines(Path.Combine(levels, "levels_override.txt"), overrideLines(lines));
+        return content;
     }
 
     private static string RepositoryContent()
