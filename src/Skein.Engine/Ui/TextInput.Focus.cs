@@ -72,7 +72,9 @@ public sealed partial class TextInput
     private void SyncLayout()
     {
         var inner = Inner;
-        var direction = RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto;
+        // A player of a right-to-left language may still type in a left-to-right script: once the text holds a letter,
+        // each paragraph reads in the direction of its own first letter; until then the field keeps the language's side.
+        var direction = RightToLeft && !HasLetter(Editor.DisplayText) ? TextDirection.RightToLeft : TextDirection.Auto;
         // Painting calls this every frame, so the format is only rebuilt when it really changes.
         var format = display.Format;
         if (format.Wrap != Multiline || format.Direction != direction || !Equals(format.Culture, Culture) || format.RichText)
@@ -92,6 +94,16 @@ public sealed partial class TextInput
         display.Box = box;
         placeholder.Box = box;
         display.Text = Editor.DisplayText;
+    }
+
+    private static bool HasLetter(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (BidiClassifier.Of(rune) is BidiClass.L or BidiClass.R or BidiClass.AL)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Scrolls just enough that the caret lies inside the box, and never past the text's ends.</summary>

@@ -97,7 +97,7 @@ public sealed partial class TextInput : Graphic, IFocusable, ICursorSource
         }
     }
 
-    /// <summary>Set by localization for right-to-left languages.</summary>
+    /// <summary>Set by localization for right-to-left languages: the field starts from the right until a letter is typed.</summary>
     public bool RightToLeft { get; set; }
 
     public CultureInfo? Culture { get; set; }

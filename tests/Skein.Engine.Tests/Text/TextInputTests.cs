@@ -92,6 +92,27 @@ public class TextInputTests
         Assert.Equal(0, multi.Layout.LineOf(multi.Editor.Caret));
     }
 
+    [Theory]
+    [InlineData(true, "", true)]
+    [InlineData(true, "12 – 3", true)]
+    [InlineData(true, "Level 12 will not open.", false)]
+    [InlineData(true, "المستوى 12 لا يفتح.", true)]
+    [InlineData(false, "المستوى 12 لا يفتح.", true)]
+    [InlineData(false, "12 – 3", false)]
+    public void TheTextReadsInTheDirectionOfItsFirstLetterAndARightToLeftFieldStartsFromTheRight(bool rightToLeft, string text, bool readsRightToLeft)
+    {
+        using var s = new TestScene(540, 960);
+        var o = new SceneObject("Field", s.Root) { SizeDelta = new Vector2(700, 300) };
+        var field = o.AddComponent(new TextInput { Multiline = true, RightToLeft = rightToLeft, Style = new TextStyle { Size = 48 } });
+        s.Player.Tap("Main/Field");
+        s.Player.Type(text);
+
+        var layout = field.Layout;
+        Assert.Equal(readsRightToLeft, layout.IsRightToLeft);
+        // The text starts from the side it reads from.
+        Assert.Equal(readsRightToLeft, layout.CaretRect(0, field.CaretWidth).MidX > 350 - 16);
+    }
+
     [Fact]
     public void CharacterLimitCutsTypingAndPasting()
     {

@@ -58,7 +58,8 @@ public sealed partial class UI_SupportHandler : Component
     public void SendFeedback()
     {
         var text = _inputField.Text;
-        if (text.Length < MinLength)
+        // Send is switched off outside the limits; a message past them is not sent whatever asks for it.
+        if (text.Length is < MinLength or > MaxLength)
         {
             return;
         }
@@ -87,25 +88,30 @@ public sealed partial class UI_SupportHandler : Component
         Log.Info("REQ sent with response: " + response.Status, "Support");
         if (!response.Ok)
         {
-            notice?.Show("support_not_sent", 3.5f);
-            foreach (var wait in Keep(feedback.KeepAsync(Fields(payload))))
+            foreach (var wait in Keep(feedback.KeepAsync(Fields(payload)), "support_not_sent"))
             {
                 yield return wait;
             }
         }
     }
 
-    private IEnumerable<Wait> KeepLocally(FeedbackPayload payload) => Keep(feedback.SendAsync(Fields(payload)));
+    // The form's note has already said that the message stays here; only a failure to keep it is news.
+    private IEnumerable<Wait> KeepLocally(FeedbackPayload payload) => Keep(feedback.SendAsync(Fields(payload)), null);
 
-    private IEnumerable<Wait> Keep(Task<FeedbackOutcome> keeping)
+    /// <summary>Waits for the message to be kept, then tells the player what became of it: kept, or lost.</summary>
+    private IEnumerable<Wait> Keep(Task<FeedbackOutcome> keeping, string? keptNotice)
     {
         while (!keeping.IsCompleted)
         {
             yield return Wait.NextFrame;
         }
 
-        var outcome = keeping.IsCompletedSuccessfully ? keeping.GetAwaiter().GetResult() : FeedbackOutcome.Failed;
-        Log.Info("Support message " + (outcome == FeedbackOutcome.KeptLocally ? "kept in " + FeedbackSystem.FileName : "lost: it could not be kept either"), "Support");
+        var kept = keeping.IsCompletedSuccessfully && keeping.GetAwaiter().GetResult() == FeedbackOutcome.KeptLocally;
+        Log.Info("Support message " + (kept ? "kept in " + FeedbackSystem.FileName : "lost: it could not be kept either"), "Support");
+        if ((kept ? keptNotice : "support_lost") is { } key)
+        {
+            notice?.Show(key, 3.5f);
+        }
     }
 
     private static OrderedDictionary<string, string> Fields(FeedbackPayload payload) => new(payload.Fields());

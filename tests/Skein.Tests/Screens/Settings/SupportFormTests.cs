@@ -3,6 +3,7 @@ using Skein.Engine;
 using Skein.Engine.Hosting;
 using Skein.Screens.Support;
 using Skein.Tests.Flow;
+using Skein.Ui;
 using Zarnel.Support;
 
 namespace Skein.Tests.Screens.Settings;
@@ -84,8 +85,45 @@ public sealed class SupportFormTests
         var kept = WaitForKept(bed);
         Assert.Equal(Message, kept.GetProperty("fields").GetProperty("feedback").GetString());
         Assert.Contains(bed.LogLines(), l => l.Contains("REQ sent with response: " + status));
-        Assert.True(bed.Player.Exists("Game/SettingsOverLayer/Toasts/Notice"), "the notice that the message was not sent");
+        bed.Player.WaitUntil(() => Notice(bed) is not null, 2, "the notice");
+        Assert.Equal("support_not_sent", Notice(bed));
         bed.Shoot("support-not-sent-" + status);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMessageThatCanBeNeitherSentNorKeptIsReportedLostNotKept(bool withCollector)
+    {
+        using var collector = new FeedbackCollector(500);
+        using var bed = OpenForm(withCollector ? Endpoint(collector.Address.AbsoluteUri) : null);
+        collector.Open(bed.Host.Network);
+        // A folder where the file should be: the message has nowhere to go.
+        Directory.CreateDirectory(Path.Combine(bed.Game.Services.Environment.Host.DataDirectory, FeedbackSystem.FileName));
+        Type(bed, Message);
+        bed.TapAndSettle(Send);
+
+        bed.Player.WaitForBackground(() => Notice(bed) is not null, 10, "the notice");
+        Assert.Equal("support_lost", Notice(bed));
+        Assert.Contains(bed.LogLines(), l => l.Contains("lost: it could not be kept either"));
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(601)]
+    public void AMessageOutsideTheLimitsIsNotSentWhateverAsksForIt(int length)
+    {
+        using var collector = new FeedbackCollector(200);
+        using var bed = OpenForm(Endpoint(collector.Address.AbsoluteUri));
+        collector.Open(bed.Host.Network);
+        Type(bed, new string('a', length));
+        Handler(bed).SendFeedback();
+        bed.Player.Step(0.5f);
+
+        Assert.Equal("Support", bed.State);
+        Assert.Equal(length, Handler(bed)._inputField.Text.Length);
+        Assert.DoesNotContain(bed.Host.Network.Requests.ToArray(), r => r.Method == HttpMethod.Post);
+        Assert.False(File.Exists(Path.Combine(bed.Game.Services.Environment.Host.DataDirectory, FeedbackSystem.FileName)));
     }
 
     [Fact]
@@ -121,6 +159,8 @@ public sealed class SupportFormTests
 
         Assert.Equal(Message, WaitForKept(bed).GetProperty("fields").GetProperty("feedback").GetString());
         Assert.Empty(bed.Host.Network.Requests);
+        bed.Player.Step(0.2f);
+        Assert.Null(Notice(bed));
     }
 
     [Fact]
@@ -148,6 +188,10 @@ public sealed class SupportFormTests
         Assert.Equal("Support", bed.State);
         return bed;
     }
+
+    /// <summary>The key of the notice on screen, if one shows.</summary>
+    private static string? Notice(FlowBed bed) =>
+        bed.Host.Engine.Find("Game/SettingsOverLayer/Toasts")!.GetComponent<Toast>() is { IsShowing: true } toast ? toast.Text.Key : null;
 
     private static UI_SupportHandler Handler(FlowBed bed) => bed.Player.Find(SettingsBed.Support).GetComponent<UI_SupportHandler>()!;
 
