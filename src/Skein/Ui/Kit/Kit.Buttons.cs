@@ -65,6 +65,7 @@ public static partial class Kit
         if (icon is not null)
         {
             var glyph = Icon(icon, 60, ink).Pinned(new(0, 0.5f), new(48, 0));
+            glyph.AddComponent(new PinMirror());
             glyph.SetParent(obj);
         }
         Clickable(obj, card, onClick, states);

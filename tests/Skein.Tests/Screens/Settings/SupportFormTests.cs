@@ -177,6 +177,18 @@ public sealed class SupportFormTests
         Assert.Equal("14/16", Handler(bed)._textLength.Text);
     }
 
+    [Theory]
+    [InlineData("English", false)]
+    [InlineData("Arabic", true)]
+    public void SendsIconStandsOnTheSideTheLanguageReadsFrom(string language, bool fromTheRight)
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"ZN_Language": "{{language}}"}""");
+        bed.OpenSettings();
+        bed.TapAndSettle(SettingsBed.Links + "/Support");
+        var send = bed.Player.Find(Send);
+        Assert.Equal(fromTheRight, send.Find("Icon")!.CanvasCenter.X > send.CanvasCenter.X);
+    }
+
     private static string Endpoint(string address) =>
         "{\"ftue_part1_variant\": 0, \"endpoints\": {\"userFeedbackCollectorURL\": " + JsonSerializer.Serialize(address) + "}}";
 
