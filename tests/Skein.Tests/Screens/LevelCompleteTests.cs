@@ -114,4 +114,26 @@ public sealed class LevelCompleteTests
         bed.Flow.Host.Step();
         Assert.True(keys.Value > 0);
     }
+
+    [Fact]
+    public void TheFreeModesMarkersStandOverTheirStagesOfTheBarAndTheLastOnItsEndInsideTheCard()
+    {
+        using var bed = new LevelEndBed();
+        var track = bed.Flow.Game.Progression.Progress.GetRewardProgress(PackTypes.Beginner, PackDifficulty.Beginner);
+        bed.Start(PackTypes.Beginner, PackDifficulty.Beginner, levels: 30);
+        bed.WinByDrags();
+        bed.WaitForButtons();
+
+        var bar = bed.Flow.Player.Find(LevelEndBed.Win + "/Content/Card/ProgressBarRoot/Bar").CanvasRect;
+        var card = bed.Flow.Player.Find(LevelEndBed.Win + "/Content/Card").CanvasRect;
+        var markers = bed.Flow.Player.Find(LevelEndBed.Win + "/Content/Card/ProgressBarRoot/Span/FreeModeRewards").Children;
+        var levels = 0;
+        for (var s = 0; s < track.RewardsCount; s++)
+        {
+            levels += track.GetRewardsLevel(s);
+            var marker = markers[s].CanvasRect;
+            Assert.Equal(bar.X + (bar.Width * Math.Min(1, levels / 30f)), marker.Center.X, 1f);
+            Assert.InRange(marker.XMax, card.X, card.XMax);
+        }
+    }
 }

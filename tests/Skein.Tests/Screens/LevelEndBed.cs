@@ -69,5 +69,5 @@ internal sealed class LevelEndBed : IDisposable
         Flow.Host.StepSeconds(4.5f);
     }
 
-    public int Markers(string root) => Flow.Player.Find(Win + "/Content/Card/ProgressBarRoot/" + root).Children.Count;
+    public int Markers(string root) => Flow.Player.Find(Win + "/Content/Card/ProgressBarRoot/Span/" + root).Children.Count;
 }

@@ -50,7 +50,7 @@ public static partial class LevelCompleteTree
         return line;
     }
 
-    // The bar at the bottom of its group, the markers above it; both marker roots span the bar exactly.
+    // The bar at the bottom of its group, the markers above it; both marker roots span the bar exactly, however wide the group.
     private static BarParts Bar()
     {
         var root = new SceneObject("ProgressBarRoot").Sized(BarWidth, 220);
@@ -65,15 +65,18 @@ public static partial class LevelCompleteTree
         var free = false;
         var tint = track.Find("Fill")!.AddComponent(new Themed(p => fillCard.Color = p.AccentFor(free).Fill));
 
+        // The card stretches the group to its width; the knob and the markers measure from the bar's own span.
+        var span = new SceneObject("Span", root) { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 0), SizeDelta = new(BarWidth, 0) };
+
         // The knob rides on the fill's end; the bar step punches it.
-        var end = new SceneObject("End", root) { AnchorMin = new(0, 0), AnchorMax = new(0, 0), SizeDelta = new(52, 52), AnchoredPosition = new(0, 28) };
+        var end = new SceneObject("End", span) { AnchorMin = new(0, 0), AnchorMax = new(0, 0), SizeDelta = new(52, 52), AnchoredPosition = new(0, 28) };
         var endCard = end.AddComponent(new Card { CornerRadius = 26, ShadowColor = Color.FromHex("00000040"), ShadowBlur = 10, ShadowOffset = new(0, -3), OutlineWidth = 8 });
         var endTint = end.AddComponent(new Themed(p => (endCard.Color, endCard.OutlineColor) = (p.Card, p.AccentFor(free).Fill)));
         end.AddComponent(new BarKnob { Bar = track.GetComponent<ProgressFill>()! });
 
         SceneObject Markers(string name)
         {
-            var markers = new SceneObject(name, root) { AnchorMin = new(0, 0), AnchorMax = new(1, 0), Pivot = new(0, 0), SizeDelta = new(0, 0), AnchoredPosition = new(0, 100) };
+            var markers = new SceneObject(name, span) { AnchorMin = new(0, 0), AnchorMax = new(1, 0), Pivot = new(0, 0), SizeDelta = new(0, 0), AnchoredPosition = new(0, 100) };
             return markers;
         }
 

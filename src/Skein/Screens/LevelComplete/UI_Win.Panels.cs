@@ -134,10 +134,11 @@ public sealed partial class UI_Win
                 continue;
             }
 
+            // The last stage's big marker sits on the bar's end, as the regular mode's does, inside the card.
             var marker = parts.RewardTemplate.Instantiate(parts.FreeModeRewardsRoot);
             var last = s == track.RewardsCount - 1;
             marker.LocalScale = Vector2.One * (last ? 1 : 0.5f);
-            marker.AnchoredPosition = last ? new(Along(parts.FreeModeRewardsRoot, x + 55), 10) : new(Along(parts.FreeModeRewardsRoot, x), 80);
+            marker.AnchoredPosition = new(Along(parts.FreeModeRewardsRoot, x), last ? 10 : 80);
         }
     }
 
