@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skein.Screens.MainMenu;
 
 namespace Skein.Tests.Screens;
@@ -9,16 +8,23 @@ public sealed class MenuTutorialHandTests
     // One tap of the hand (its start delay, the tap in and the fade out, 2.05 s) and a moment into the next.
     private const float TapSeconds = 2.15f;
 
-    [Fact]
-    public void TheHandWalksOverTheModesSteppingOverAHiddenOneUntilTheMenuOpensAgain()
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    public void TheHandWalksOverTheModesSteppingOverAHiddenOneUntilTheMenuOpensAgain(string language)
     {
-        using var bed = MenuBed.Open("""{"ftue_part1_variant": 0, "time_trial_enabled": false}""");
+        using var bed = MenuBed.Open("""{"ftue_part1_variant": 0, "time_trial_enabled": false}""", $$"""{"ZN_Language": "{{language}}"}""");
         var menu = bed.Player.Find("Game/MainMenu").GetComponent<UI_Main>()!;
         var hand = menu.tutorialHand.Object;
+        // The card under the fingertip (the hand's pivot); one world unit is 192 canvas units.
         string Tapped()
         {
-            var nearest = menu.tutorialHandTargets.MinBy(t => Vector2.Distance(t.WorldPosition + new Vector2(0.7f, -0.5f), hand.WorldPosition))!;
-            return nearest.Name;
+            var tip = hand.WorldPosition * 192;
+            var under = menu.tutorialHandTargets.Where(t => Math.Abs(tip.X - (t.WorldPosition.X * 192)) < t.Size.X / 2 && Math.Abs(tip.Y - (t.WorldPosition.Y * 192)) < t.Size.Y / 2);
+            var card = Assert.Single(under);
+            // It taps the side of the card away from its texts, which start on the reading side.
+            Assert.Equal(language == "Arabic", tip.X < card.WorldPosition.X * 192);
+            return card.Name;
         }
 
         menu.StartModesTutorial();

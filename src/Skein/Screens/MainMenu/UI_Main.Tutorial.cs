@@ -7,8 +7,9 @@ namespace Skein.Screens.MainMenu;
 /// <summary>The menu's pulse on the progression button and its walking tutorial hand.</summary>
 public sealed partial class UI_Main
 {
-    // The fingertip sits a little right of and below the centre of the button it taps.
-    private static readonly Vector2 HandOffset = new(0.7f, -0.5f);
+    // The fingertip lands on the card, a little past its middle on the side away from its texts and a little
+    // below, so that the hand hanging from it covers neither this card's words nor much of the next card.
+    private static readonly Vector2 HandOffset = new(0.7f, -0.15f);
 
     public void ShowProgressionTutorialIfNeeded()
     {
@@ -112,6 +113,7 @@ public sealed partial class UI_Main
             canvas.OverrideSorting = false;
         }
 
-        tutorialHand.ShowEffect(target.WorldPosition + HandOffset, () => ShowTutorialHand(index + 1), 0, 0.55f, 0);
+        var offset = localizationSystem.IsRightToLeft ? HandOffset with { X = -HandOffset.X } : HandOffset;
+        tutorialHand.ShowEffect(target.WorldPosition + offset, () => ShowTutorialHand(index + 1), 0, 0.55f, 0);
     }
 }
