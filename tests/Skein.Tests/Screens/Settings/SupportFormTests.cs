@@ -87,6 +87,7 @@ public sealed class SupportFormTests
         Assert.Contains(bed.LogLines(), l => l.Contains("REQ sent with response: " + status));
         bed.Player.WaitUntil(() => Notice(bed) is not null, 2, "the notice");
         Assert.Equal("support_not_sent", Notice(bed));
+        bed.Player.Step(0.4f);
         bed.Shoot("support-not-sent-" + status);
     }
 
@@ -105,6 +106,8 @@ public sealed class SupportFormTests
 
         bed.Player.WaitForBackground(() => Notice(bed) is not null, 10, "the notice");
         Assert.Equal("support_lost", Notice(bed));
+        bed.Player.Step(0.4f);
+        bed.Shoot("support-lost-" + (withCollector ? "collector" : "local"));
         Assert.Contains(bed.LogLines(), l => l.Contains("lost: it could not be kept either"));
     }
 
