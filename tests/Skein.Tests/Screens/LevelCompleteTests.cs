@@ -29,6 +29,27 @@ public sealed class LevelCompleteTests
         Assert.Equal(2, bed.Flow.Events("level_start").Count);
     }
 
+    [Fact]
+    public void NextOntoALevelThatCannotBeReadShowsTheNoticeAndTheModesMenu()
+    {
+        using var bed = new LevelEndBed();
+        var game = bed.Flow.Game;
+        game.Packs.ClearPacks();
+        game.Packs.SetPackType(PackTypes.Beginner, PackDifficulty.Beginner);
+        game.Packs.AddPack(new Pack(new Skein.Parser.PackParser(LevelEndBed.Board + "\nnot a level"), [1, 2], 0));
+        Assert.True(game.StartFromPacks(1));
+        bed.Flow.Host.Step();
+        bed.WinByDrags();
+        bed.WaitForButtons();
+        var progress = game.Progression.Progress.beginnerProgress.Value;
+
+        bed.Flow.Player.Tap(LevelEndBed.Next);
+        bed.Flow.Player.WaitUntil(() => bed.Flow.State == "FreeMode", 5, "the free-play menu");
+        Assert.True(bed.Flow.Player.Exists("Game/Notice/Card"));
+        Assert.Equal(progress, game.Progression.Progress.beginnerProgress.Value);
+        Assert.False(game.IsLevelActive.Value);
+    }
+
     [Theory]
     [InlineData(PackTypes.Beginner, PackDifficulty.Beginner, "FreeMode")]
     [InlineData(PackTypes.TimeTrial, PackDifficulty.Hard, "TimeTrial")]

@@ -51,9 +51,8 @@ public sealed partial class UI_Win
         }
         catch (Exception e) when (e is FormatException or ArgumentException)
         {
+            // The request goes on without a level: the level controller turns it away with its notice and the mode's menu.
             Skein.Engine.Log.Warning("The next level could not be loaded: " + e.Message);
-            ButtonsShown = true;
-            return;
         }
 
         // The puzzle modes report which pack and puzzle the level is, as their own screen does.
