@@ -106,6 +106,30 @@ public class KitTests
     }
 
     [Fact]
+    public void APartSwitchedOffLeavesItsElementToItsOwnerThroughChangesAndTakesTheLookBackWhenSwitchedOn()
+    {
+        using var bed = new KitBed(() => Sample());
+        var title = bed.Get<Label>("Sample/Content/Header/Title");
+        var words = title.Object.GetComponent<LocalizedText>()!;
+        var ink = title.Object.GetComponent<Themed>()!;
+        words.Enabled = false;
+        ink.Enabled = false;
+        title.Text = "Skein";
+        title.Color = Palette.Dark.Accent;
+
+        bed.Theme.Value = 1;
+        bed.Language.Value = SystemLanguage.German;
+        bed.Host.Step(2);
+        Assert.Equal(("Skein", Palette.Dark.Accent), (title.Text, title.Color));
+
+        words.Enabled = true;
+        ink.Enabled = true;
+        bed.Host.Step();
+        Assert.Equal(Palette.Light.TextPrimary, title.Color);
+        Assert.NotEqual("Skein", title.Text);
+    }
+
+    [Fact]
     public void APopupBuiltWhileTheLightThemeIsSavedPaintsLightFromItsFirstFrame()
     {
         using var bed = new KitBed(theme: 1);

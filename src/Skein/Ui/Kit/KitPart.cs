@@ -38,7 +38,7 @@ public abstract class KitPart : Component
         if (kit is not null)
         {
             kit.ThemeChanged -= OnTheme;
-            kit.LanguageChanged -= Apply;
+            kit.LanguageChanged -= OnLanguage;
         }
     }
 
@@ -48,10 +48,20 @@ public abstract class KitPart : Component
         {
             kit = found;
             kit.ThemeChanged += OnTheme;
-            kit.LanguageChanged += Apply;
+            kit.LanguageChanged += OnLanguage;
         }
         Apply();
     }
 
-    private void OnTheme(Palette palette) => Apply();
+    // A part switched off has handed its element to its owner (a title set as plain text, a colour an applier
+    // sets), so it leaves the element alone until it is switched on again, when it applies the look then in force.
+    private void OnTheme(Palette palette) => OnLanguage();
+
+    private void OnLanguage()
+    {
+        if (Enabled)
+        {
+            Apply();
+        }
+    }
 }
