@@ -38,6 +38,11 @@ public sealed partial class GameManager
         levelStartSfx.Play();
         ResetTrackingData();
         OnStartLevelLogEvent.Invoke();
+        if (collectibles is { ShowInGameTutorial: true })
+        {
+            collectibles.ShowInGameTutorial = false;
+        }
+
         rawLevelData = request;
         StartLevel(request);
         if (request.PackType != PackTypes.Debug)

@@ -15,6 +15,16 @@ public sealed class PlayTests
     private const string NoAutoComplete = """{"ftue_part1_variant": 0, "auto_complete_last_flow_enabled": false}""";
 
     [Fact]
+    public void ALevelStartEndsTheCollectiblesMenuTutorial()
+    {
+        using var bed = new FlowBed(NoAutoComplete).WaitStarted();
+        var collectibles = bed.Game.Events!.Collectibles;
+        collectibles.ShowInGameTutorial = true;
+        Assert.True(bed.Play(PackTypes.Regular, Board));
+        Assert.False(collectibles.ShowInGameTutorial);
+    }
+
+    [Fact]
     public void AHintEmptiesTheUndoStackAndAnUndoBackToAnEmptyBoardTurnsRestartOff()
     {
         using var bed = new FlowBed(NoAutoComplete).WaitStarted();
