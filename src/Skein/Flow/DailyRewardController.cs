@@ -37,6 +37,18 @@ public sealed class DailyRewardController
 
     public bool IsFirstTimeOpen() => lastDailyRewardDate.Value.Year == 1;
 
+    /// <summary>
+    /// A first launch that opens the tutorial instead of the menu still counts as the player's first day, so the
+    /// next calendar day brings the first reward rather than the day after it.
+    /// </summary>
+    public void MarkFirstDay()
+    {
+        if (dailyRewardEnabled.Value && IsFirstTimeOpen())
+        {
+            MarkAsCollected();
+        }
+    }
+
     /// <summary>Today's reward counts as taken.</summary>
     public void MarkAsCollected() => lastDailyRewardDate.Value = DateTime.SpecifyKind(Now().Date, DateTimeKind.Utc);
 

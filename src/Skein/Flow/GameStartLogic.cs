@@ -103,6 +103,7 @@ public sealed class GameStartLogic : Component
         }
         else
         {
+            dailyReward.MarkFirstDay();
             LoadFTUEPart1TutorialVariant(variant - 1);
         }
 

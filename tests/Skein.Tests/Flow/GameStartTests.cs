@@ -70,6 +70,18 @@ public sealed class GameStartTests
     }
 
     [Fact]
+    public void APlayerWhoseFirstLaunchOpenedTheTutorialFindsTheRewardTheNextDay()
+    {
+        using var bed = new FlowBed().WaitStarted();
+        Assert.Equal("Gameplay", State(bed));
+        bed.Player.WaitUntil(() => bed.Game.Manager is { IsLevelBuilt: true }, 10, "the tutorial's board");
+        bed.Manager.CheatWin();
+        bed.Player.WaitUntil(() => State(bed) == "WinState", 10, "the level-complete screen");
+        bed.Relaunch(TimeSpan.FromDays(1));
+        Assert.Equal("DailyReward", State(bed));
+    }
+
+    [Fact]
     public void WithTheDailyRewardSwitchedOffThePopupNeverOpensAndTheDateIsNotWritten()
     {
         using var bed = new FlowBed("""{"ftue_part1_variant": 0, "daily_reward_enabled": false}""").WaitStarted();
