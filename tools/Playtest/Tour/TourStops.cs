@@ -145,12 +145,10 @@ public static class TourStops
             t.AwaitState("Settings");
             t.Back();
         }),
-        // The first day a returning player opens the game counts as its gift's day; the day after, the game opens on
-        // the daily gift. From then on the installation has no adverts to offer, and is a QA device.
+        // The first launch counts as the gift's first day; the day after, the game opens on the daily gift. From then
+        // on the installation has no adverts to offer, and is a QA device.
         new("daily-gift", "DailyReward", DailyGift, static t =>
         {
-            t.ComeBack(TimeSpan.FromDays(1));
-            t.AwaitState("MainMenu");
             t.InstallSettings("\"adverts\": \"none\", \"qaDevices\": [\"*\"]");
             t.ComeBack(TimeSpan.FromDays(1));
             t.AwaitAwake(DailyGift + "/Content/Buttons", 8);
