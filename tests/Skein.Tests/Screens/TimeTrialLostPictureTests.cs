@@ -1,3 +1,4 @@
+using Skein.Engine;
 using Skein.Headless;
 using Skein.Packs;
 using Skein.Tests.Flow;
@@ -26,6 +27,13 @@ public sealed class TimeTrialLostPictureTests
         TimeTrialLostTests.RunOut(bed, 11);
         bed.Player.Step(1);
         AssertTextsWhole(bed, TimeTrialLostTests.Lost);
+
+        // The half-width buttons' captions keep clear of their icons, on whichever side the language puts them.
+        foreach (var button in bed.Player.Find(TimeTrialLostTests.Lost).GetComponentsInChildren<Button>().Select(b => b.Object).Where(b => b.Name is "Exit" or "Restart"))
+        {
+            Assert.False(button.Find("Icon")!.CanvasRect.Overlaps(button.Find("Button")!.CanvasRect), $"{button.Path}: its caption runs under its icon");
+        }
+
         bed.Shoot($"time-trial-lost-{name}");
 
         foreach (var (state, path) in new[] { (bed.Game.States.NoAds, "NoAds"), (bed.Game.States.NoConnection, "NoConnection") })

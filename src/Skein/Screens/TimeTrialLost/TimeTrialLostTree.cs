@@ -133,6 +133,9 @@ public static class TimeTrialLostTree
     {
         var caption = button.Find("Button")!;
         caption.OffsetMax = caption.OffsetMax with { X = -28 };
+
+        // The icon crosses to the right in right-to-left languages, and the caption's wide inset goes with it.
+        caption.AddComponent(new PinMirror());
         return button;
     }
 
