@@ -27,7 +27,8 @@ public static partial class LevelCompleteTree
         card.AnchoredPosition = new(0, -40);
         card.SizeDelta = new(ContentWidth - 80, card.SizeDelta.Y);
 
-        var next = PrimaryButton("level", onNext, icon: Icons.Play, name: "Next");
+        var nextFree = false;
+        var next = PrimaryButton("level", onNext, () => nextFree, Icons.Play, "Next");
         var back = SecondaryButton("win_return", onReturn, icon: Icons.Home, name: "Return");
         var skip = SecondaryButton("level", onSkip, icon: Icons.Skip, name: "Skip");
         var skipRoot = Column([Caption("win_skip_caption"), skip], spacing: 12, name: "SkipLevel");
@@ -67,7 +68,15 @@ public static partial class LevelCompleteTree
             SkipLevelButtonText = skip.GetComponentInChildren<LocalizedText>()!,
             ProgressBarRoot = card_.Bar.Root,
             ProgressBar = card_.Bar.Fill,
-            SetBarFamily = card_.Bar.SetFamily,
+            SetBarFamily = isFree =>
+            {
+                card_.Bar.SetFamily(isFree);
+                nextFree = isFree;
+                foreach (var part in next.GetComponentsInChildren<Themed>())
+                {
+                    part.Apply();
+                }
+            },
             ProgressBarEnd = card_.Bar.End,
             FreeModeRewardsRoot = card_.Bar.FreeMarkers,
             RegularModeRewardsRoot = card_.Bar.RegularMarkers,

@@ -83,6 +83,7 @@ public sealed partial class UI_Win
     private void ShowPanels()
     {
         var puzzle = Mode is PackTypes.Daily or PackTypes.Weekly;
+        parts.SetBarFamily(Mode is not (PackTypes.Regular or PackTypes.Tutorial));
         parts.DailyModeRoot.SetActive(puzzle);
         parts.RegularModeRoot.SetActive(Mode == PackTypes.Regular);
         parts.FreePlayModeRoot.SetActive(!puzzle && Mode != PackTypes.Regular);

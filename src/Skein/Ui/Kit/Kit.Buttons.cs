@@ -12,6 +12,13 @@ public static partial class Kit
     public static SceneObject PrimaryButton(string key, Action? onClick = null, bool freeMode = false, Sprite? icon = null, string? name = null) =>
         TextButton(name ?? key, key, onClick, icon, p => p.AccentFor(freeMode).Fill, p => p.AccentFor(freeMode).Text, _ => AccentStates);
 
+    /// <summary>
+    /// A primary button whose accent family can change after it is built (a screen shown for several modes): it reads
+    /// <paramref name="freeMode"/> each time its look is applied; re-apply its <see cref="Themed"/> parts after a change.
+    /// </summary>
+    public static SceneObject PrimaryButton(string key, Action? onClick, Func<bool> freeMode, Sprite? icon = null, string? name = null) =>
+        TextButton(name ?? key, key, onClick, icon, p => p.AccentFor(freeMode()).Fill, p => p.AccentFor(freeMode()).Text, _ => AccentStates);
+
     /// <summary>A quieter action beside a primary one: a raised surface with primary text.</summary>
     public static SceneObject SecondaryButton(string key, Action? onClick = null, Sprite? icon = null, string? name = null) =>
         TextButton(name ?? key, key, onClick, icon, p => p.CardRaised, p => p.TextPrimary, SurfaceStates);
