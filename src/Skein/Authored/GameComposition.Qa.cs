@@ -83,8 +83,8 @@ public static partial class GameComposition
     }
 
     /// <summary>
-    /// The daily gifts popup, reached only through its state: nothing in the game opens it, and what it notes is kept
-    /// for the run alone.
+    /// The daily gifts popup, reached only through its state: nothing in the game opens it. The collection time it
+    /// notes is saved with the player's data, so the row's day holds across starts.
     /// </summary>
     private static void BuildDailyGifts(GameSceneParts parts, SceneObject gameRoot)
     {
@@ -93,6 +93,7 @@ public static partial class GameComposition
         layer.AddComponent(new Canvas { SortingOrder = 32, OverrideSorting = true });
         layer.AddComponent(UiKit.For(parts.Services.Localization, parts.Flow.ThemeIndex));
         var clock = parts.Services.Environment.Clock;
+        var saved = GameEngine.Current!.Resources.Require<DailyScreenVariables>(DailyScreenVariables.ResourceName);
         DailyGiftsTree.Build(layer, new DailyGiftsWiring
         {
             UISystem = parts.Services.UI,
@@ -100,9 +101,9 @@ public static partial class GameComposition
             BackButton = parts.Services.BackButton,
             Adverts = parts.Adverts.System,
             Now = () => TimeZoneInfo.ConvertTime(clock.GetUtcNow(), clock.LocalTimeZone).DateTime,
-            FirstAdsShown = new BoolVariable { key = "DailyGifts_FirstAdsShown", name = "DailyGifts_FirstAdsShown", _defaultValue = true },
-            LastDailyBonus = new IntVariable { key = "DailyGifts_LastDailyBonus", name = "DailyGifts_LastDailyBonus" },
-            LastRewardedTime = new DateTimeVariable { key = "DailyGifts_LastRewardedTime", name = "DailyGifts_LastRewardedTime" },
+            FirstAdsShown = saved.GiftsFirstAdsShown,
+            LastDailyBonus = saved.LastDailyBonus,
+            LastRewardedTime = saved.LastRewardedTime,
         });
     }
 

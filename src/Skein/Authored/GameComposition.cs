@@ -71,6 +71,9 @@ public static partial class GameComposition
         player.dataVariables.AddRange(switches.SavedVariables);
         ComposeSettings(engine, services, shipped, switches);
         player.dataVariables.AddRange(ComposePopups(engine, services, shipped, progression, states).SavedVariables);
+        var daily = new DailyScreenVariables();
+        player.dataVariables.AddRange(daily.SavedVariables);
+        engine.Resources.Register(DailyScreenVariables.ResourceName, daily);
 
         var handle = new GameHandle
         {

@@ -9,6 +9,9 @@ public sealed class DailyChallenge_Calendar : UIBehaviour_Component
     /// <summary>The furthest the calendar pages back, in months.</summary>
     public const int MonthsBack = 3;
 
+    /// <summary>Today and the days before it that the progress aid walks.</summary>
+    public const int DebugDays = 18;
+
     public required DailyChallenge_Controller controller { get; init; }
 
     /// <summary>The cells in order: seven columns per week row.</summary>
@@ -126,6 +129,20 @@ public sealed class DailyChallenge_Calendar : UIBehaviour_Component
     public DailyChallenge_DayButton? ButtonForDay(int day) => _buttons.FirstOrDefault(b => b.day == day);
 
     public DateTime DayOfMonth(int day) => new(calendar.firstDay.Year, calendar.firstDay.Month, day);
+
+    /// <summary>
+    /// A tester's aid for filling the last 18 days: each draws a solved count and a further number. The days keep no
+    /// progress yet, so only the selected count is left changed.
+    /// </summary>
+    public void DEBUG_SetProgress()
+    {
+        var random = Object.Engine.Random;
+        for (var i = 0; i < DebugDays; i++)
+        {
+            controller.SelectedChallengeDifficulty = random.Next(1, 4);
+            _ = random.Next();
+        }
+    }
 
     private void Select(int day, int startOffset)
     {

@@ -54,7 +54,13 @@ public sealed class DailyGiftsTests
         Assert.Equal("MainMenu", bed.State);
         Assert.Equal(hints, bed.Game.Progression.Hints.Value);
         Assert.Equal(2, popup._lastDailyBonus.Value);
-        Assert.Equal(popup.now().Date.AddDays(1), popup._lastRewardedTime.Value.Date);
+        var noted = popup.now().Date.AddDays(1);
+        Assert.Equal(noted, popup._lastRewardedTime.Value.Date);
+
+        // The time is kept with the player's data, so the row's day holds across starts.
+        bed.Relaunch(TimeSpan.FromMinutes(1));
+        var again = bed.Host.Engine.Find("Game/DailyGiftsLayer/DailyGifts")!.GetComponent<DailyRewardsPopup>()!;
+        Assert.Equal(noted, again._lastRewardedTime.Value.Date);
     }
 
     private static DailyRewardsPopup Open(FlowBed bed, int lastBonus, DateTime lastCollected)
