@@ -66,7 +66,7 @@ public static partial class CalendarTree
             SecondaryButton("calendar_unlock", () => screen?.PlayCoinsClick(), name: "UnlockCoins").Filling(),
             PrimaryButton("calendar_unlock_video", () => screen?.PlayVideoClick(), icon: Icons.Advert, name: "UnlockVideo").Filling(),
         ], spacing: 20, name: "Unlock").Sized(height: ButtonHeight);
-        var play = PrimaryButton("calendar_play", () => screen?.PlayClick(), name: "Play");
+        var play = Bundles(w.Controller, () => screen);
         var popup = Popup(Name, "calendar_title", [monthBar, Weekdays(), days, dayRow, giftsRow, play, buy], onClose: w.UISystem.OnBack, width: 960);
         popup.SetParent(parent);
 
@@ -113,6 +113,7 @@ public static partial class CalendarTree
         });
 
         var stage = Stage(popup);
+        Trophy(stage.Blocker.Object.Parent!, calendar, dayBar, fill, dayCup);
         // Before the screen, so that the screen finds it among its parts: Escape does what the close button does.
         popup.AddComponent(new BackButtonObject { _controller = w.BackButton, _button = popup.Find("Content/Header/Close")!, Click = w.UISystem.OnBack });
         screen = popup.AddComponent(new ChallengePopup

@@ -19,17 +19,18 @@ public sealed class DailyChallenge_ChallengeCup : UIBehaviour_Component
     public override void Activated()
     {
         base.Activated();
-        controller.OnChallengeSelected += Show;
-        Show();
+        controller.OnChallengeSelected += Refresh;
+        Refresh();
     }
 
     public override void Deactivated()
     {
-        controller.OnChallengeSelected -= Show;
+        controller.OnChallengeSelected -= Refresh;
         base.Deactivated();
     }
 
-    private void Show() => _image.Sprite = _progressValue[Math.Clamp(Solved, 0, _progressValue.Length - 1)];
+    /// <summary>Shows the picture of the selected day's solved count.</summary>
+    public void Refresh() => _image.Sprite = _progressValue[Math.Clamp(Solved, 0, _progressValue.Length - 1)];
 }
 
 /// <summary>The selected day's bar: it glides to a quarter, two thirds or the whole as one, two or three levels are solved.</summary>
@@ -53,17 +54,18 @@ public sealed class DailyChallenge_ChallengeProgressBar : UIBehaviour_Component
     public override void Activated()
     {
         base.Activated();
-        _challengeCup.controller.OnChallengeSelected += Fill;
-        Fill();
+        _challengeCup.controller.OnChallengeSelected += Refresh;
+        Refresh();
     }
 
     public override void Deactivated()
     {
-        _challengeCup.controller.OnChallengeSelected -= Fill;
+        _challengeCup.controller.OnChallengeSelected -= Refresh;
         base.Deactivated();
     }
 
-    private void Fill()
+    /// <summary>Glides from where the bar stands to the selected day's solved count.</summary>
+    public void Refresh()
     {
         _fillTween?.Kill();
         var target = _progressValue[Math.Clamp(_challengeCup.Solved, 0, 3)];

@@ -117,7 +117,7 @@ public sealed class CalendarTests
         Assert.Equal("MainMenu", bed.State);
     }
 
-    private static FlowBed Start(DateTimeOffset start, string? preferences = null)
+    internal static FlowBed Start(DateTimeOffset start, string? preferences = null)
     {
         var bed = new FlowBed(MenuBed.NoTutorial, preferences, start);
         bed.WaitStarted();
@@ -125,7 +125,7 @@ public sealed class CalendarTests
         return bed;
     }
 
-    private static ChallengePopup Open(FlowBed bed)
+    internal static ChallengePopup Open(FlowBed bed)
     {
         bed.Game.States.DailyChallenge.Activate();
         bed.Player.Step(0.6f);
