@@ -74,6 +74,9 @@ public static partial class GameComposition
         var daily = new DailyScreenVariables();
         player.dataVariables.AddRange(daily.SavedVariables);
         engine.Resources.Register(DailyScreenVariables.ResourceName, daily);
+        var dummy = new Skein.Screens.Qa.DummyProgress();
+        player.dataVariables.AddRange(dummy.SavedVariables);
+        engine.Resources.Register(Skein.Screens.Qa.DummyProgress.ResourceName, dummy);
 
         var handle = new GameHandle
         {

@@ -6,6 +6,7 @@ using Skein.Headless;
 using Skein.Screens.LevelComplete;
 using Zarnel.Ads;
 using Zarnel.Settings;
+using Zarnel.UI;
 
 namespace Playtest.Tour;
 
@@ -81,6 +82,9 @@ public sealed class TourGuide(GameTable table)
     }
 
     /// <summary>Runs frames until the state named <paramref name="state"/> is on top.</summary>
+    /// <summary>Opens a screen through its state, for the screens that nothing in the game opens yet.</summary>
+    public void Open(Func<Skein.Authored.GameStates, UIStateBase> state) => state(table.Game.States).Activate();
+
     public void AwaitState(string state, float seconds = 10)
     {
         if (!table.Await(() => State == state, seconds))

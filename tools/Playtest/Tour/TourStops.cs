@@ -172,6 +172,19 @@ public static class TourStops
             t.AwaitState("MainMenu");
             t.TapQuickly(Menu + "/Body/TitleBar/Title/QaOpener", 5);
         }),
+        // Nothing in the game opens the daily-challenge calendar or the daily gifts yet; the tour opens them by their states.
+        new("calendar", "DailyChallenge", "Game/CalendarLayer/DailyChallenge/Content", static t =>
+        {
+            t.Back();
+            t.AwaitState("MainMenu");
+            t.Open(static s => s.DailyChallenge);
+        }),
+        new("daily-gifts", "DailyGifts", "Game/DailyGiftsLayer/DailyGifts/Content", static t =>
+        {
+            t.Back();
+            t.AwaitState("MainMenu");
+            t.Open(static s => s.DailyGifts);
+        }),
     ];
 
     private static string DailyTile(int n) => $"{Puzzles[..^"/Content".Length]}/Daily/Content/Column/GridCard/Scroll/Viewport/Content/GridHolder/Grid/{n}";

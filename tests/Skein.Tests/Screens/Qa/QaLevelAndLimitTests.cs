@@ -112,6 +112,21 @@ public sealed class QaLevelAndLimitTests
         Assert.Empty(weekly.completed.Value);
     }
 
+    [Fact]
+    public void TheStandInProgressCountsWinsAndLossesIntoItsLevelAndKeepsThemAcrossARestart()
+    {
+        using var bed = QaBed.Open();
+        static Skein.Screens.Qa.DummyProgress Dummy(FlowBed bed) =>
+            bed.Host.Engine.Resources.Require<Skein.Screens.Qa.DummyProgress>(Skein.Screens.Qa.DummyProgress.ResourceName);
+        var dummy = Dummy(bed);
+        dummy.OnWinPressed();
+        dummy.OnWinPressed();
+        dummy.OnLosePressed();
+        bed.Relaunch(TimeSpan.FromMinutes(1));
+        var again = Dummy(bed);
+        Assert.Equal((3, 2, 1), (again._currentLevel.Value, again._winCount.Value, again._loseCount.Value));
+    }
+
     private static (int, int, int, int, int, int) Snapshot(FlowBed bed)
     {
         var p = bed.Game.Progression.Progress;
