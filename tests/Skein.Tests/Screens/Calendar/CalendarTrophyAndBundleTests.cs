@@ -75,6 +75,26 @@ public sealed class CalendarTrophyAndBundleTests
     }
 
     [Fact]
+    public void ARibbonUnrollsFromANarrowStripToItsOwnWidthAsItsTextFadesIn()
+    {
+        using var bed = CalendarTests.Start(new DateTimeOffset(2026, 3, 17, 9, 0, 0, TimeSpan.Zero));
+        var ribbon = new Skein.Engine.SceneObject("Ribbon", bed.Player.Find("Game/CalendarLayer")) { SizeDelta = new(600, 80) };
+        var text = new Skein.Engine.SceneObject("Text", ribbon).AddComponent(new Skein.Engine.Label { Text = "Ribbon" });
+        var animation = ribbon.AddComponent(new RibbonAnimation());
+        animation.Activated();
+        Assert.Equal((RibbonAnimation.StartWidth, 0f), (ribbon.SizeDelta.X, text.Color.A));
+        bed.Player.Step(0.6f);
+        Assert.Equal((600f, 1f), (ribbon.SizeDelta.X, text.Color.A), new ToleranceComparer());
+    }
+
+    private sealed class ToleranceComparer : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => Math.Abs(a.Item1 - b.Item1) < 0.5f && Math.Abs(a.Item2 - b.Item2) < 0.01f;
+
+        public int GetHashCode((float, float) obj) => 0;
+    }
+
+    [Fact]
     public void TheProgressAidDrawsASolvedCountAndLeavesTheDaysAsTheyWere()
     {
         using var bed = CalendarTests.Start(new DateTimeOffset(2026, 3, 17, 9, 0, 0, TimeSpan.Zero));
