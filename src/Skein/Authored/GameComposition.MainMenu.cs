@@ -2,7 +2,6 @@ using Skein.Ads;
 using Skein.Engine;
 using Skein.Screens.MainMenu;
 using Skein.Screens.Ranks;
-using Skein.Ui;
 using Zarnel;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
@@ -66,10 +65,7 @@ public static partial class GameComposition
             Ranks = progression.Ranks,
         });
         BuildRankUp(parts, gameRoot);
-        var tutorialLayer = new SceneObject("TutorialLayer", gameRoot);
-        tutorialLayer.Stretch(0);
-        tutorialLayer.AddComponent(new Canvas { SortingOrder = 31, OverrideSorting = true });
-        tutorialLayer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
+        var tutorialLayer = Layer(gameRoot, "TutorialLayer", 31, services.Localization, flow.ThemeIndex);
         FtuePart2Popup.Build(tutorialLayer, services.UI, services.BackButton, states.FtuePart2, states.MainMenu, menus.Flags.FtuePart2Popup);
     }
 
@@ -77,10 +73,7 @@ public static partial class GameComposition
     private static void BuildRankUp(GameSceneParts parts, SceneObject gameRoot)
     {
         var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
-        var layer = new SceneObject("RankUpLayer", gameRoot);
-        layer.Stretch(0);
-        layer.AddComponent(new Canvas { SortingOrder = 30, OverrideSorting = true });
-        layer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
+        var layer = Layer(gameRoot, "RankUpLayer", 30, services.Localization, flow.ThemeIndex);
         RankUpTree.Build(layer, new RankUpWiring
         {
             UISystem = services.UI,

@@ -1,7 +1,6 @@
 using Skein.Engine;
 using Skein.Screens.Notices;
 using Skein.Screens.TimeTrialLost;
-using Skein.Ui;
 using Zarnel.Storage;
 
 namespace Skein.Authored;
@@ -15,7 +14,7 @@ public static partial class GameComposition
     private static void BuildNotices(GameSceneParts parts, SceneObject gameRoot)
     {
         var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
-        var lostLayer = NoticeLayer(gameRoot, "TimeTrialLostLayer", 22, parts);
+        var lostLayer = Layer(gameRoot, "TimeTrialLostLayer", 22, parts.Services.Localization, parts.Flow.ThemeIndex);
         TimeTrialLostTree.Build(lostLayer, new TimeTrialLostWiring
         {
             UISystem = services.UI,
@@ -43,7 +42,7 @@ public static partial class GameComposition
             }),
         });
 
-        NoticePopups.Build(NoticeLayer(gameRoot, "NoticesLayer", 40, parts), new NoticeWiring
+        NoticePopups.Build(Layer(gameRoot, "NoticesLayer", 40, parts.Services.Localization, parts.Flow.ThemeIndex), new NoticeWiring
         {
             UISystem = services.UI,
             BackButton = services.BackButton,
@@ -51,14 +50,5 @@ public static partial class GameComposition
             NoAds = states.NoAds,
             NoConnection = states.NoConnection,
         });
-    }
-
-    private static SceneObject NoticeLayer(SceneObject gameRoot, string name, int sortingOrder, GameSceneParts parts)
-    {
-        var layer = new SceneObject(name, gameRoot);
-        layer.Stretch(0);
-        layer.AddComponent(new Canvas { SortingOrder = sortingOrder, OverrideSorting = true });
-        layer.AddComponent(UiKit.For(parts.Services.Localization, parts.Flow.ThemeIndex));
-        return layer;
     }
 }

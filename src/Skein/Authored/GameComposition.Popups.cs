@@ -1,6 +1,5 @@
 using Skein.Engine;
 using Skein.Screens.Popups;
-using Skein.Ui;
 using Zarnel;
 using Zarnel.Core;
 using Zarnel.RemoteConfig;
@@ -27,10 +26,7 @@ public static partial class GameComposition
     {
         var (services, flow, states) = (parts.Services, parts.Flow, parts.States);
         var popups = GameEngine.Current!.Resources.Require<PopupAssets>(PopupsResource);
-        var layer = new SceneObject("PopupLayer", gameRoot);
-        layer.Stretch(0);
-        layer.AddComponent(new Canvas { SortingOrder = 45, OverrideSorting = true });
-        layer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
+        var layer = Layer(gameRoot, "PopupLayer", 45, services.Localization, flow.ThemeIndex);
         GenericPopupTree.Build(layer, new GenericPopupWiring
         {
             UISystem = services.UI,

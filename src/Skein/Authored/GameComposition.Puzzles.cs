@@ -1,7 +1,6 @@
 using Skein.Ads;
 using Skein.Engine;
 using Skein.Screens.Puzzles;
-using Skein.Ui;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
 
@@ -47,10 +46,7 @@ public static partial class GameComposition
         });
 
         // Over the level-complete screen, which opens it, and under the rank-up popup.
-        var layer = new SceneObject("PuzzleCompletedLayer", gameRoot);
-        layer.Stretch(0);
-        layer.AddComponent(new Canvas { SortingOrder = 25, OverrideSorting = true });
-        layer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
+        var layer = Layer(gameRoot, "PuzzleCompletedLayer", 25, services.Localization, flow.ThemeIndex);
         DailyPuzzleCompletedPopup.Build(layer, new DailyPuzzleCompletedWiring
         {
             UISystem = services.UI,

@@ -3,7 +3,6 @@ using Skein.Packs;
 using Skein.Screens.Calendar;
 using Skein.Screens.DailyGifts;
 using Skein.Screens.Qa;
-using Skein.Ui;
 using Zarnel.Inventory;
 using Zarnel.RemoteConfig;
 using Zarnel.Rewards;
@@ -88,10 +87,7 @@ public static partial class GameComposition
     /// </summary>
     private static void BuildDailyGifts(GameSceneParts parts, SceneObject gameRoot)
     {
-        var layer = new SceneObject("DailyGiftsLayer", gameRoot);
-        layer.Stretch(0);
-        layer.AddComponent(new Canvas { SortingOrder = 32, OverrideSorting = true });
-        layer.AddComponent(UiKit.For(parts.Services.Localization, parts.Flow.ThemeIndex));
+        var layer = Layer(gameRoot, "DailyGiftsLayer", 32, parts.Services.Localization, parts.Flow.ThemeIndex);
         var clock = parts.Services.Environment.Clock;
         var saved = GameEngine.Current!.Resources.Require<DailyScreenVariables>(DailyScreenVariables.ResourceName);
         DailyGiftsTree.Build(layer, new DailyGiftsWiring
@@ -115,10 +111,7 @@ public static partial class GameComposition
     {
         var onFetch = parts.Services.OnRemoteConfigFetched;
         IntVariable_Configurable RemoteInt(string key, int fallback) => new() { key = key, name = key, _defaultValue = fallback, _onFetch = onFetch };
-        var layer = new SceneObject("CalendarLayer", gameRoot);
-        layer.Stretch(0);
-        layer.AddComponent(new Canvas { SortingOrder = 32, OverrideSorting = true });
-        layer.AddComponent(UiKit.For(parts.Services.Localization, parts.Flow.ThemeIndex));
+        var layer = Layer(gameRoot, "CalendarLayer", 32, parts.Services.Localization, parts.Flow.ThemeIndex);
         var clock = parts.Services.Environment.Clock;
         CalendarTree.Build(layer, new CalendarWiring
         {

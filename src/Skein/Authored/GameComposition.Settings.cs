@@ -1,7 +1,6 @@
 using Skein.Engine;
 using Skein.Screens.Settings;
 using Skein.Screens.Support;
-using Skein.Ui;
 using Zarnel;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
@@ -26,10 +25,7 @@ public static partial class GameComposition
         var (services, flow, states) = (parts.Services, parts.Flow, parts.States);
         var assets = GameEngine.Current!.Resources.Require<SettingsAssets>(SettingsResource);
         var env = services.Environment;
-        var layer = new SceneObject("SettingsLayer", gameRoot);
-        layer.Stretch(0);
-        layer.AddComponent(new Canvas { SortingOrder = 40, OverrideSorting = true });
-        layer.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
+        var layer = Layer(gameRoot, "SettingsLayer", 40, services.Localization, flow.ThemeIndex);
         SettingsPopup.Build(layer, new SettingsWiring
         {
             UISystem = services.UI,
@@ -50,10 +46,7 @@ public static partial class GameComposition
             PrivacyPolicyUrl = env.Settings.PrivacyPolicyUrl,
         });
 
-        var over = new SceneObject("SettingsOverLayer", gameRoot);
-        over.Stretch(0);
-        over.AddComponent(new Canvas { SortingOrder = 41, OverrideSorting = true });
-        over.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
+        var over = Layer(gameRoot, "SettingsOverLayer", 41, services.Localization, flow.ThemeIndex);
         LanguagePopup.Build(over, new LanguageWiring
         {
             UISystem = services.UI,
