@@ -41,6 +41,43 @@ public class UiThemeTests
     }
 
     [Fact]
+    public void TheEventScreensAppliersShowTheSavedLookAtOnceAndFollowAChange()
+    {
+        using var bed = new KitBed(theme: 1);
+        Image Picture(string name) => new SceneObject(name, bed.Root).AddComponent(new Image());
+        var plates = new[] { Picture("Plate1"), Picture("Plate2") };
+        var keys = new SceneObject("Keys", bed.Root).AddComponent(new Label());
+        var collectibles = new SceneObject("Collectibles", bed.Root).AddComponent(new Skein.Screens.Collectibles.UI_CollectiblesTheme
+        {
+            themeVariant = bed.Theme,
+            variants = [Skein.Screens.Collectibles.UI_Collectibles_Theme.For(Palette.Dark), Skein.Screens.Collectibles.UI_Collectibles_Theme.For(Palette.Light)],
+            backButton = Picture("Back"),
+            areaButton = Picture("Areas"),
+            backgrounds = plates,
+            tokenText = keys,
+        });
+        var jigsaw = new SceneObject("Jigsaw", bed.Root).AddComponent(new Skein.Screens.Jigsaw.UI_JigsawTheme
+        {
+            themeVariant = bed.Theme,
+            variants = [Skein.Screens.Jigsaw.UI_Jigsaw_Theme.For(Palette.Dark), Skein.Screens.Jigsaw.UI_Jigsaw_Theme.For(Palette.Light)],
+            backButton = Picture("JigsawBack"),
+            postcardsButton = Picture("Postcards"),
+            helpButton = Picture("Help"),
+        });
+
+        Assert.Equal(Palette.Light.Warning, keys.Color);
+        Assert.All(plates, p => Assert.Same(collectibles.variants[1].ButtonBackground, p.Sprite));
+        Assert.Same(Icons.Picture, jigsaw.postcardsButton.Sprite);
+        Assert.Same(Icons.Back, collectibles.backButton.Sprite);
+
+        bed.Theme.Value = 0;
+        bed.Host.Step(2);
+        Assert.Equal(Palette.Dark.Warning, keys.Color);
+        Assert.All(plates, p => Assert.Same(collectibles.variants[0].ButtonBackground, p.Sprite));
+        Assert.NotSame(collectibles.variants[0].ButtonBackground, collectibles.variants[1].ButtonBackground);
+    }
+
+    [Fact]
     public void DarkAndLightModeChangeTheLookOnlyAndTheNextChangeAppliesTheSavedIndex()
     {
         using var bed = new KitBed(theme: 0);
