@@ -86,6 +86,8 @@ public static partial class GameComposition
         {
             States = new EventStates(ui);
             PieceStartProgress = Keep(new IntVariable { key = "PlayerData_JigsawPieceStartProgress", name = "PlayerData_JigsawPieceStartProgress" });
+            Postcards = Keep(new StringArrayVariable { key = "PlayerData_JigsawPostcards", name = "PlayerData_JigsawPostcards" });
+            UnlockedShown = Keep(new BoolVariable { key = "PlayerData_JigsawTutorialCompleted", name = "PlayerData_JigsawTutorialCompleted" });
         }
 
         public ZarnelEventServices Services { get; set; } = null!;
@@ -97,6 +99,12 @@ public static partial class GameComposition
 
         /// <summary>The jigsaw wins counted when the piece being played was started; a higher count means it was won.</summary>
         public IntVariable PieceStartProgress { get; }
+
+        /// <summary>Ids of the pictures finished so far.</summary>
+        public StringArrayVariable Postcards { get; }
+
+        /// <summary>The jigsaw's news popup was shown.</summary>
+        public BoolVariable UnlockedShown { get; }
 
         public IReadOnlyList<ISavedVariable> SavedVariables => [.. Services.SavedVariables, .. saved];
 

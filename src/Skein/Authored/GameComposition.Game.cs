@@ -134,6 +134,7 @@ public static partial class GameComposition
         BuildNotices(parts, root);
         BuildQa(parts, root);
         BuildPopups(parts, root);
+        BuildEventScreens(parts, root);
     }
 
     // The bad-level notice sits over everything in the scene and lets every press through.

@@ -45,6 +45,7 @@ public static partial class GameComposition
             Weekly = progression.Weekly,
             Flags = menus.Flags,
             Collectibles = menus.Events.Collectibles,
+            EventIcons = hero => PlaceEventIcons(hero, parts),
             OnPlay = () => PlayRegular(parts, regular),
             OnFreePlay = states.FreeMode.Activate,
             OnPuzzles = states.Daily.Activate,

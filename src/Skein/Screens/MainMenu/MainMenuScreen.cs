@@ -30,8 +30,10 @@ public static partial class MainMenuScreen
         eventBackground.Stretch(0);
         var rank = RankWidget(w);
         var modes = ModeCards(w);
+        var hero = Hero();
+        w.EventIcons?.Invoke(hero);
         // The spare height of tall windows goes to the picture, and a little under the modes, so they sit within reach of the thumb.
-        var body = Column([TitleBar(w), rank.Root, Hero(), modes.TutorialText, modes.Column, Space(0).Sized(flexibleHeight: 0.25f)],
+        var body = Column([TitleBar(w), rank.Root, hero, modes.TutorialText, modes.Column, Space(0).Sized(flexibleHeight: 0.25f)],
             spacing: 28, new Padding(0, 0, 24, 48), name: "Body");
         body.SetParent(content);
         body.AnchorMin = new(0.5f, 0);

@@ -1,3 +1,4 @@
+using Skein.Engine;
 using Skein.Progress;
 using Zarnel.Collectibles;
 using Zarnel.Localization;
@@ -29,6 +30,9 @@ public sealed class MainMenuWiring
     public required MainMenuFlags Flags { get; init; }
 
     public CollectiblesSystem? Collectibles { get; init; }
+
+    /// <summary>Places the events' icons on the menu's picture, before the menu takes stock of its parts.</summary>
+    public Action<SceneObject>? EventIcons { get; init; }
 
     public required Action OnPlay { get; init; }
 

@@ -53,6 +53,9 @@ public sealed partial class UI_Reward : UI_RewardBehaviour
 
     private PackTypes shownMode;
 
+    /// <summary>The mode of the bundle on show.</summary>
+    public PackTypes ShownMode => shownMode;
+
     protected override void Awake()
     {
         base.Awake();

@@ -37,8 +37,12 @@ public abstract partial class UI_RewardBehaviour
         MarkPaid();
         doubled = true;
         buttonsRoot.SetActive(false);
+        Doubled?.Invoke();
         StartRoutine(DoubleAnimation());
     }
+
+    /// <summary>Raised once the shown bundle was paid twice by the advert.</summary>
+    public event Action? Doubled;
 
     private IEnumerable<Wait> DoubleAnimation()
     {

@@ -1,0 +1,48 @@
+using Skein.Engine;
+using Skein.Ui;
+using Zarnel.JigsawPuzzle;
+
+namespace Skein.Screens.Events;
+
+/// <summary>The caption under the jigsaw's menu icon: the time left of the running event, or the event's name.</summary>
+public sealed class JigsawMenuCaption : Component
+{
+    private float since = 1;
+    private (string Key, int A, int B) shown;
+
+    public required JigsawSystem jigsaw { get; init; }
+
+    public required LocalizedText caption { get; init; }
+
+    /// <summary>Makes the text of a time span.</summary>
+    public required Func<TimeSpan, string> timeText { get; init; }
+
+    protected override void Update()
+    {
+        since += Time.UnscaledDelta;
+        if (since < 1)
+        {
+            return;
+        }
+
+        since = 0;
+
+        // The text changes only when a number it shows does, so a still menu stays still.
+        var running = jigsaw.IsEventRunning && jigsaw.UnlockLvlReached;
+        var now = running ? EventTime.Parts(jigsaw.TimeLeft) : ("pack_jigsaw", 0, 0);
+        if (now == shown)
+        {
+            return;
+        }
+
+        shown = now;
+        if (running)
+        {
+            caption.Set("jigsaw_menu_time", timeText(jigsaw.TimeLeft));
+        }
+        else
+        {
+            caption.Set("pack_jigsaw");
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Skein.Board.Art;
+using Skein.Board.Effects;
+using Skein.Engine;
+using Skein.Engine.Text;
+using Skein.Screens.Events;
+using Skein.Ui;
+using Zarnel.JigsawPuzzle;
+using Zarnel.Storage;
+using Zarnel.UI;
+using static Skein.Ui.Kit;
+
+namespace Skein.Screens.Jigsaw;
+
+/// <summary>The jigsaw event's popups: how it is played, the postcards of finished pictures, and the news that it is open.</summary>
+public static class JigsawPopups
+{
+    /// <summary>Three lines on how the jigsaw is played.</summary>
+    public static EventPopup Help(SceneObject parent, UISystem ui, BackButtonSystem back, UIStatePopup state)
+    {
+        SceneObject Line(Sprite icon, string key) =>
+            Row([Icon(icon, 84, p => p.Accent), Text(key, TextRole.Paragraph, align: HorizontalAlignment.Start).Filling()], spacing: 28, name: key);
+
+        var popup = Popup("JigsawHelp", "jigsaw_help_title",
+        [
+            Line(Icons.Play, "jigsaw_help_play"),
+            Line(Icons.Picture, "jigsaw_help_uncover"),
+            Line(Icons.Gift, "jigsaw_help_reward"),
+            Line(Icons.Clock, "jigsaw_help_time"),
+            PrimaryButton("jigsaw_help_ok", ui.OnBack, name: "Ok"),
+        ], onClose: ui.OnBack);
+        return EventPopup.Wire(parent, popup, ui, back, state);
+    }
+
+    /// <summary>A postcard for each picture of the cycle: the picture once it was finished, otherwise a sealed card.</summary>
+    public static EventPopup Postcards(SceneObject parent, UISystem ui, BackButtonSystem back, UIStatePopup state, JigsawSystem jigsaw, StringArrayVariable finished)
+    {
+        var cards = new SceneObject("Cards").Sized(760, 560);
+        var popup = Popup("JigsawPostcards", "jigsaw_postcards_title",
+        [
+            Caption("jigsaw_postcards_text"),
+            cards,
+            PrimaryButton("jigsaw_help_ok", ui.OnBack, name: "Ok"),
+        ], onClose: ui.OnBack);
+        var screen = EventPopup.Wire(parent, popup, ui, back, state);
+        screen.Filled = () => FillPostcards(cards, jigsaw, finished);
+        return screen;
+    }
+
+    private static void FillPostcards(SceneObject cards, JigsawSystem jigsaw, StringArrayVariable finished)
+    {
+        foreach (var child in cards.Children.ToArray())
+        {
+            child.DestroyNow();
+        }
+
+        var events = jigsaw.Rules.eventsCycle.Select(i => jigsaw.Events.ElementAtOrDefault(i)).OfType<JigsawEventData>().DistinctBy(e => e.id).ToArray();
+        var columns = events.Length <= 4 ? 2 : 3;
+        var width = (760 - ((columns - 1) * 24)) / columns;
+        var grid = Grid(events.Select(e => Postcard(e, finished.Value.Contains(e.id), width)), columns, cell: width, spacing: 24);
+        grid.GetComponent<GridLayoutGroup>()!.CellSize = new Vector2(width, (width * 2 / 3) + 56);
+        grid.SetParent(cards);
+        grid.Stretch(0);
+        var rows = (events.Length + columns - 1) / columns;
+        var size = cards.GetComponent<LayoutElement>()!;
+        size.PreferredHeight = size.MinHeight = (rows * ((width * 2 / 3) + 56)) + ((rows - 1) * 24);
+        LayoutUtility.MarkDirty(cards);
+    }
+
+    private static SceneObject Postcard(JigsawEventData e, bool done, float width)
+    {
+        var frame = new SceneObject(e.id).Sized(width, width * 2 / 3);
+        var plate = frame.AddComponent(new Card { CornerRadius = 20, ShadowBlur = 14, ShadowOffset = new(0, -5) });
+        frame.AddComponent(new Themed(p => (plate.Color, plate.ShadowColor) = (done ? Color.White : p.CardRaised, p.Shadow)));
+        if (done)
+        {
+            var picture = new SceneObject("Picture", frame);
+            picture.Stretch(10);
+            picture.AddComponent(new Image { Sprite = JigsawPictures.For(e.id), PreserveAspect = true, RaycastTarget = false });
+        }
+        else
+        {
+            var seal = Icon(Icons.Lock, 72, p => p.TextSecondary, "Sealed");
+            seal.SetParent(frame);
+            seal.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+        }
+
+        return Column([frame, Text(e.name, TextRole.Caption, ink: done ? null : p => p.TextSecondary).Sized(height: 40)], spacing: 12, name: "Postcard " + e.id);
+    }
+
+    /// <summary>The news that the jigsaw is open: a glimpse of the picture and a button into it, which a hand taps.</summary>
+    public static UI_JigsawUnlocked Unlocked(SceneObject parent, UISystem ui, BackButtonSystem back, UIStatePopup state, UIStateBase jigsawState)
+    {
+        var glimpse = new SceneObject("Glimpse").Sized(540, 360);
+        glimpse.AddComponent(new Card { CornerRadius = 28, ShadowBlur = 20, ShadowOffset = new(0, -6), Color = Color.White });
+        var picture = new SceneObject("Picture", glimpse);
+        picture.Stretch(12);
+        picture.AddComponent(new Image { Sprite = JigsawPictures.For("harbour"), PreserveAspect = true, RaycastTarget = false });
+        var lockBadge = Icon(Icons.Puzzle, 120, p => p.Accent, "Badge");
+        lockBadge.SetParent(glimpse);
+        lockBadge.GetComponent<LayoutElement>()!.IgnoreLayout = true;
+        lockBadge.AnchorMin = lockBadge.AnchorMax = new(1, 0);
+        var popup = Popup("JigsawUnlocked", "jigsaw_unlocked_title",
+        [
+            glimpse,
+            Paragraph("jigsaw_unlocked_text"),
+            PrimaryButton("jigsaw_unlocked_open", jigsawState.Activate, name: "Open").As(out var open),
+        ], onClose: ui.OnBack);
+        popup.SetParent(parent);
+
+        var hand = new SceneObject("TutorialHand", open) { SizeDelta = new Vector2(150, 180), Pivot = BoardArt.HandFingertip };
+        hand.AddComponent(new LayoutElement { IgnoreLayout = true });
+        hand.AnchorMin = hand.AnchorMax = new(0.75f, 0.3f);
+        hand.AddComponent(new Image { Sprite = new BoardArt().TutorialHand, PreserveAspect = true, RaycastTarget = false });
+        var effect = hand.AddComponent(new TapHandEffect());
+        hand.SetActive(false);
+        popup.AddComponent(new BackButtonObject { _controller = back, _button = popup.Find("Content/Header/Close")!, Click = ui.OnBack });
+        return popup.AddComponent(new UI_JigsawUnlocked
+        {
+            uiSystem = ui,
+            activeStates = [state],
+            _transition = new PopupTransition(),
+            _deactivateContent = true,
+            _deactivateObjects = [popup.Find("Scrim")!.GetComponent<Image>()!],
+            tutorialHand = effect,
+        });
+    }
+}
