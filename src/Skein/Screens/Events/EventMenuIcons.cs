@@ -33,7 +33,7 @@ public static class EventMenuIcons
         var icon = glyphObject.GetComponent<Image>()!;
         glyphObject.AddComponent(new Themed(p => icon.Color = p.Accent));
 
-        var caption = Text(captionKey, TextRole.Caption, ["", ""], ink: p => p.TextPrimary).Sized(height: 44);
+        var caption = Text(captionKey, TextRole.Caption, ["", ""], ink: p => p.TextPrimary).Sized(height: 56);
         caption.GetComponent<Label>()!.Bold = true;
         var pill = Row([caption], padding: new(18, 18, 0, 0), name: "Caption");
         pill.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.PreferredSize });
