@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Skein.Screens.Jigsaw;
 
 /// <summary>Drawing in the unit square of a picture: shapes placed by fractions of its width and height.</summary>
-public readonly struct PictureBrush(SKCanvas canvas, SKRect rect)
+public readonly partial struct PictureBrush(SKCanvas canvas, SKRect rect)
 {
     public SKCanvas Canvas => canvas;
 
