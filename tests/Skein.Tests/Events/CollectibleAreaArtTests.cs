@@ -17,7 +17,7 @@ public sealed class CollectibleAreaArtTests
     [Fact]
     public void TheAreasResolveAndAnyOtherIdBorrowsOneOfThemStably()
     {
-        Assert.Equal(["garden"], CollectibleAreas.Ids);
+        Assert.Equal(["garden", "workshop"], CollectibleAreas.Ids);
         foreach (var id in CollectibleAreas.Ids)
         {
             Assert.Equal(id, CollectibleAreas.For(id).Id);

@@ -13,6 +13,7 @@ public static partial class CollectibleAreas
     private static readonly Dictionary<string, CollectibleArea> Areas = new(StringComparer.Ordinal)
     {
         ["garden"] = Garden(),
+        ["workshop"] = Workshop(),
     };
 
     /// <summary>The ids that have their own area, in the order of the shipped events.</summary>

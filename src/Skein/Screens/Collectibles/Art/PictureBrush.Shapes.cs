@@ -68,6 +68,23 @@ public readonly partial struct PictureBrush
         Fill(path, top, bottom);
     }
 
+    /// <summary>Saves the canvas and clips it to a circle; the caller restores it when the clipped part is drawn.</summary>
+    public void ClipCircle(float u, float v, float radius)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(X(u), Y(v), W(radius));
+        using var path = builder.Detach();
+        Canvas.Save();
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    /// <summary>Saves the canvas and clips it to a rectangle; the caller restores it.</summary>
+    public void ClipRect(float u0, float v0, float u1, float v1)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(new SKRect(X(u0), Y(v0), X(u1), Y(v1)));
+    }
+
     /// <summary>A length as a fraction of the picture's height.</summary>
     public float H(float v) => Y(v) - Y(0);
 
