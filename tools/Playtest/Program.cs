@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Campaign;
+using Playtest.Monkey;
 using Playtest.Tour;
 
 var count = new Option<int>("--count") { Description = "Regular levels to play, from the first", DefaultValueFactory = _ => 20 };
@@ -35,5 +36,11 @@ tour.SetAction(r =>
     return TourCommand.Run(options, Console.Out);
 });
 
-var root = new RootCommand("Plays the real game without a window") { campaign, bench, drags, tour };
+var seed = new Option<int>("--seed") { Description = "Seed of the event stream", DefaultValueFactory = _ => 1 };
+var events = new Option<long>("--events") { Description = "Events to send in all", DefaultValueFactory = _ => 10_000 };
+var adverts = new Option<string?>("--adverts") { Description = "The installation's adverts setting: rewarded, all or none; each in turn when left out" };
+var monkey = new Command("monkey", "Sends a seeded stream of random input, clock jumps and restarts, mixed with real solving; exits non-zero on a logged error, a broken board, a screen with no way out, progress that goes down or a reward paid twice or lost") { seed, events, adverts };
+monkey.SetAction(r => MonkeyCommand.Run(r.GetValue(seed), r.GetValue(events), r.GetValue(adverts), Console.Out));
+
+var root = new RootCommand("Plays the real game without a window") { campaign, bench, drags, tour, monkey };
 return root.Parse(args).Invoke();

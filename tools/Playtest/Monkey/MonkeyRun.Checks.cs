@@ -1,0 +1,118 @@
+using Skein.Engine;
+using Zarnel.Ads;
+
+namespace Playtest.Monkey;
+
+public sealed partial class MonkeyRun
+{
+    // Steps on one screen before the monkey looks for a way out of it.
+    private const int StepsBeforeWayOut = 300;
+
+    private ResourceLedger ledger = null!;
+    private int logRead;
+    private long stateSince;
+    private long showing;
+    private AdCard? lastAdvert;
+
+    private void StartChecks()
+    {
+        ledger = new ResourceLedger(table.DataFolder, Balances());
+        progress = new ProgressWatch();
+        TrackState();
+        progress.Check(Progress(), "the first launch");
+    }
+
+    private void AfterStep()
+    {
+        TrackState();
+        TrackAdverts();
+        CheckLog();
+        CheckBoardView();
+        progress.Check(Progress(), steps.LastOrDefault() ?? "");
+        CheckLedger();
+
+        if (stepNumber - stateSince > StepsBeforeWayOut)
+        {
+            FindWayOut();
+        }
+
+        tally.LevelsWon = ledger.LevelsWon;
+        tally.RegularLevel = table.Game.Progression.Progress.regularProgress.Value;
+        tally.Rank = Rank().ToString();
+    }
+
+    private void BeforeRestart() => CheckLedger();
+
+    private void AfterRestart()
+    {
+        // A new engine hands out new objects: the picked elements and the advert on screen are gone.
+        elementsAt = -1;
+        lastAdvert = null;
+        showing++;
+        TrackState();
+        CheckLog();
+        CheckLedger();
+        progress.Check(Progress(), "the restart");
+    }
+
+    private void FinalChecks()
+    {
+        CheckLedger();
+        progress.Check(Progress(), "the end");
+    }
+
+    private void CheckLedger()
+    {
+        var fault = ReadReports() ?? ledger.Compare(Balances());
+        if (fault is not null)
+        {
+            // A balance changes at once, while its report goes out on the next frames.
+            Host.Step(3);
+            fault = ReadReports() ?? ledger.Compare(Balances());
+        }
+
+        if (fault is not null)
+        {
+            throw new MonkeyFailure("ledger: " + fault);
+        }
+    }
+
+    private string? ReadReports()
+    {
+        table.Game.Services.Environment.Events.Flush(TimeSpan.FromSeconds(5));
+        return ledger.Read(showing);
+    }
+
+    private Dictionary<string, int> Balances()
+    {
+        var p = table.Game.Progression;
+        return new(StringComparer.Ordinal) { [p.Hints.Currency] = p.Hints.Value, [p.Keys.Currency] = p.Keys.Value };
+    }
+
+    // Each new screen on top and each advert shown is a new showing, which may pay its reward once.
+    private void TrackAdverts()
+    {
+        var card = Host.Engine.Find("Adverts")?.GetComponent<AdCardOverlay>()?.Current;
+        if (card is not null && !ReferenceEquals(card, lastAdvert))
+        {
+            showing++;
+            screens["advert"] = screens.GetValueOrDefault("advert") + 1;
+        }
+
+        lastAdvert = card;
+    }
+
+    private void CheckLog()
+    {
+        var log = Host.Log;
+        for (; logRead < log.Count; logRead++)
+        {
+            var entry = log[logRead];
+            if (entry.Exception is not null || entry.Level == LogLevel.Error)
+            {
+                var error = entry.Exception is { } e ? $": {e.GetType().Name}: {e.Message}\n{e.StackTrace}" : "";
+                throw new MonkeyFailure($"the game logged an error [{entry.Channel}] {entry.Message}{error}");
+            }
+        }
+    }
+}
