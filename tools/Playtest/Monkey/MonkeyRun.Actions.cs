@@ -67,7 +67,7 @@ public sealed partial class MonkeyRun
     private void TapAnywhere()
     {
         var at = RandomPixel();
-        Note($"tap anywhere at {at.X:0},{at.Y:0} (handlers {handlers.Count}, elements {elements.Count})");
+        Note($"tap anywhere at {at.X:0},{at.Y:0}");
         TapScreen(at);
         Settle(random.Next(1, 10));
     }
