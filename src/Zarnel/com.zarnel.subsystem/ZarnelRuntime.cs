@@ -17,6 +17,7 @@ public sealed class ZarnelRuntime : IDisposable
 
     private readonly PreferenceFileStore store;
     private readonly LogFile log;
+    private bool started;
     private bool shutDown;
 
     private ZarnelRuntime(ZarnelEnvironment environment, PreferenceFileStore store, LogFile log, Dispatcher dispatcher)
@@ -25,6 +26,8 @@ public sealed class ZarnelRuntime : IDisposable
         this.store = store;
         this.log = log;
         Dispatcher = dispatcher;
+        Lifecycle = new LifecycleEvents { _pauseEvent = OnPauseChanged, _onPause = OnPause, _quitEvent = OnQuit, _startEvent = OnStart };
+        Lifecycle.Awake();
     }
 
     public ZarnelEnvironment Environment { get; }
@@ -36,6 +39,15 @@ public sealed class ZarnelRuntime : IDisposable
 
     /// <summary>Raised when the application quits; data groups list it as a save event.</summary>
     public SimpleEvent OnQuit { get; } = new() { name = "OnApplicationQuit" };
+
+    /// <summary>Raised with true when the application pauses and false when it resumes.</summary>
+    public BoolEvent OnPauseChanged { get; } = new() { name = "OnApplicationPauseChanged" };
+
+    /// <summary>Raised once, before the first frame of the run.</summary>
+    public SimpleEvent OnStart { get; } = new() { name = "OnApplicationStart" };
+
+    /// <summary>Turns the host's pause, resume and quit notices, and the first frame, into the events above.</summary>
+    public LifecycleEvents Lifecycle { get; }
 
     /// <summary>Raised for each notice after the facade's observers have heard it.</summary>
     public event Action<AppNotice>? Noticed;
@@ -81,7 +93,16 @@ public sealed class ZarnelRuntime : IDisposable
     public void WriteLog(string line) => log.Write(line);
 
     /// <summary>One frame of the framework: queued work, routines, the back key.</summary>
-    public void Frame(double deltaSeconds) => Dispatcher.Update(deltaSeconds);
+    public void Frame(double deltaSeconds)
+    {
+        if (!started)
+        {
+            started = true;
+            Lifecycle.Start();
+        }
+
+        Dispatcher.Update(deltaSeconds);
+    }
 
     /// <summary>Passes an application notice to the facade's observers.</summary>
     public void Notice(AppNotice notice)
@@ -99,15 +120,16 @@ public sealed class ZarnelRuntime : IDisposable
                 // The loading clock stops while the application is paused, so loading times leave the pause out.
                 LoadingTime.Pause(this);
                 facade?.Notify(FacadeEvents.Pause, true);
-                OnPause.Invoke();
+                Lifecycle.OnApplicationPause(true);
                 break;
             case AppNotice.Resume:
                 LoadingTime.Resume(this);
                 facade?.Notify(FacadeEvents.Pause, false);
+                Lifecycle.OnApplicationPause(false);
                 break;
             case AppNotice.Quit:
                 facade?.Notify(FacadeEvents.Quit);
-                OnQuit.Invoke();
+                Lifecycle.OnApplicationQuit();
                 break;
         }
 
