@@ -15,9 +15,9 @@ public sealed class CollectibleAreaArtTests
     public static TheoryData<string> Ids => [.. CollectibleAreas.Ids];
 
     [Fact]
-    public void TheAreasResolveAndAnyOtherIdBorrowsOneOfThemStably()
+    public void TheThreeAreasResolveAndAnyOtherIdBorrowsOneOfThemStably()
     {
-        Assert.Equal(["garden", "workshop"], CollectibleAreas.Ids);
+        Assert.Equal(["garden", "workshop", "observatory"], CollectibleAreas.Ids);
         foreach (var id in CollectibleAreas.Ids)
         {
             Assert.Equal(id, CollectibleAreas.For(id).Id);

@@ -14,6 +14,7 @@ public static partial class CollectibleAreas
     {
         ["garden"] = Garden(),
         ["workshop"] = Workshop(),
+        ["observatory"] = Observatory(),
     };
 
     /// <summary>The ids that have their own area, in the order of the shipped events.</summary>

@@ -78,6 +78,18 @@ public readonly partial struct PictureBrush
         Canvas.ClipPath(path, antialias: true);
     }
 
+    /// <summary>A crescent: a disc with a second, offset disc taken out of it.</summary>
+    public void Crescent(float u, float v, float radius, float du, float dv, uint color)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(X(u + du), Y(v + dv), W(radius * 0.9f));
+        using var bite = builder.Detach();
+        Canvas.Save();
+        Canvas.ClipPath(bite, SKClipOperation.Difference, antialias: true);
+        Circle(u, v, radius, color);
+        Canvas.Restore();
+    }
+
     /// <summary>Saves the canvas and clips it to a rectangle; the caller restores it.</summary>
     public void ClipRect(float u0, float v0, float u1, float v1)
     {
