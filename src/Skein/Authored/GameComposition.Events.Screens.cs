@@ -72,7 +72,7 @@ public static partial class GameComposition
         }
     }
 
-    /// <summary>The events' icons on the main menu's picture: the jigsaw on the left.</summary>
+    /// <summary>The events' icons on the main menu's picture: the jigsaw on the left, the collectibles on the right.</summary>
     private static void PlaceEventIcons(SceneObject hero, GameSceneParts parts)
     {
         var events = Events;
@@ -81,5 +81,6 @@ public static partial class GameComposition
         root.AddComponent(new JigsawPuzzleIcon { jigsaw = jigsaw, button = button, lockedState = events.States.Jigsaw });
         root.AddComponent(new UI_JigsawIconHelper { icon = root.GetComponent<JigsawPuzzleIcon>()!, connection = parts.Services.Connectivity });
         root.AddComponent(new JigsawMenuCaption { jigsaw = jigsaw, caption = caption, timeText = t => EventTime.Text(root.GetComponentInParent<UiKit>(), t) });
+        PlaceCollectiblesIcon(hero);
     }
 }

@@ -38,6 +38,7 @@ public static partial class GameComposition
             Shipped = parameter => p.Shipped.Get(parameter),
             NoConnectionState = states.NoConnection,
             NoAdvertState = states.NoAds,
+            Scenes = Screens.Collectibles.CollectiblesScenes.For,
             CollectiblesGameplay = new CollectiblesGameplayLogic
             {
                 name = "CollectiblesGameplayLogic",

@@ -135,6 +135,7 @@ public static partial class GameComposition
         BuildQa(parts, root);
         BuildPopups(parts, root);
         BuildEventScreens(parts, root);
+        BuildCollectibleScreens(parts, root);
     }
 
     // The bad-level notice sits over everything in the scene and lets every press through.

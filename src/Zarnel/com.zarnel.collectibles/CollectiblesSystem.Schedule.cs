@@ -8,6 +8,7 @@ public sealed partial class CollectiblesSystem
     /// <summary>
     /// Brings the rotation up to the synced clock. A clock set back never stretches a deadline or a cooldown
     /// beyond its full length from now; a remote change of the cycle keeps the position, wrapped into the new cycle.
+    /// An event whose area is finished but not yet paid outlives its deadline until it is paid.
     /// </summary>
     public void Refresh()
     {
@@ -29,7 +30,10 @@ public sealed partial class CollectiblesSystem
                 eventDeadline.Value = now + length;
             }
 
-            if (now >= eventDeadline.Value)
+            // A finished area whose reward is still owed stays until the reward is handed out, however late that is.
+            Select(EventAt(rules, currentEventIndex.Value));
+            var owed = currentEvent.IsCompleted && !currentEvent.rewardClaimed.Value;
+            if (now >= eventDeadline.Value && !owed)
             {
                 Finish(eventDeadline.Value + cooldown);
             }

@@ -24,17 +24,20 @@ public sealed record UI_Collectibles_Theme
         TokenText = p.Warning,
     };
 
-    // A raised rounded plate in the palette's card colour, with a soft edge in its accent.
-    private static Sprite Plate(Palette p) => Sprite.Procedural(p.IsDark ? "collectibles-plate-dark" : "collectibles-plate-light", new(240, 120), (c, r) =>
+    // A raised rounded plate in the palette's card colour on a soft shadow, with a thin edge in its accent; sliced, so
+    // its corners keep their roundness at any plate size.
+    private static Sprite Plate(Palette p) => Sprite.Procedural(p.IsDark ? "collectibles-plate-dark" : "collectibles-plate-light", new(160, 160), (c, r) =>
     {
+        var plate = new SKRect(r.Left + 10, r.Top + 6, r.Right - 10, r.Bottom - 14);
+        using var shadow = new SKPaint { IsAntialias = true, Color = p.Shadow.ToSKColor(0.6f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
+        c.DrawRoundRect(new SKRect(plate.Left, plate.Top + 5, plate.Right, plate.Bottom + 5), 30, 30, shadow);
         using var paint = new SKPaint { IsAntialias = true, Color = p.CardRaised.ToSKColor(1) };
-        var plate = new SKRect(r.Left + 4, r.Top + 4, r.Right - 4, r.Bottom - 4);
-        c.DrawRoundRect(plate, 28, 28, paint);
+        c.DrawRoundRect(plate, 30, 30, paint);
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 4;
-        paint.Color = p.FreeAccent.ToSKColor(0.55f);
-        c.DrawRoundRect(plate, 28, 28, paint);
-    });
+        paint.StrokeWidth = 3;
+        paint.Color = p.FreeAccent.ToSKColor(0.45f);
+        c.DrawRoundRect(plate, 30, 30, paint);
+    }, new Border(48, 48, 48, 48));
 }
 
 /// <summary>Copies the collectibles screen's look of the saved theme onto its buttons, item plates and keys' count.</summary>
