@@ -23,10 +23,11 @@ internal sealed class CollectiblesBed : IDisposable
         ["NewRank"] = "Game/RankUpLayer/RankUp/Content/Buttons/Collect",
     };
 
-    public CollectiblesBed(int level = 5, string remote = Remote, int width = 540, int height = 960)
+    /// <param name="preferences">More saved values, as a list of JSON members.</param>
+    public CollectiblesBed(int level = 5, string remote = Remote, int width = 540, int height = 960, string preferences = "")
     {
         Flow = MenuBed.Open("{\"ftue_part1_variant\": 0" + (remote.Length > 0 ? ", " + remote : "") + "}",
-            $$"""{"PlayerData_CurrentLevel": "{{level}}", "PlayerData_RegularProgress": "{{level}}"}""", width, height);
+            $$"""{"PlayerData_CurrentLevel": "{{level}}", "PlayerData_RegularProgress": "{{level}}"{{(preferences.Length > 0 ? ", " + preferences : "")}}}""", width, height);
     }
 
     public FlowBed Flow { get; }

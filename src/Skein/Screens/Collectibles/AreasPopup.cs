@@ -55,7 +55,7 @@ public static class AreasPopup
         }
 
         var areas = Standings(collectibles);
-        var height = (CardWidth * 16 / 9) + 100;
+        var height = (CardWidth * 16 / 9) + 124;
         var grid = Grid(areas.Select(a => Card(a.Area, a.Standing, collectibles)), columns: 3, cell: CardWidth, spacing: 24);
         grid.GetComponent<GridLayoutGroup>()!.CellSize = new(CardWidth, height);
         grid.SetParent(cards);
@@ -96,6 +96,8 @@ public static class AreasPopup
             AreaStanding.Current => Text("collectibles_area_progress", TextRole.Caption, [bought.Length, collectibles.currentEvent.resourcesData?.tasks.Count ?? 0], ink: p => p.Accent),
             _ => Caption("collectibles_area_to_come"),
         };
-        return Column([thumb, Text(UI_Collectibles.AreaNameKey(area), TextRole.Heading).Sized(height: 52), caption.Sized(height: 40)], spacing: 8, name: area.id);
+        // The name stays on one line, shrinking if it must, so the three cards line up.
+        var title = Text(UI_Collectibles.AreaNameKey(area), TextRole.Button, ink: p => p.TextPrimary).Sized(height: 56);
+        return Column([thumb, title, caption.Sized(height: 52)], spacing: 8, name: area.id);
     }
 }

@@ -77,10 +77,10 @@ public sealed class CollectiblesMenuIcon : UIBehaviour_Component
     // The text changes only when a number it shows does, so a still menu stays still.
     private void Show()
     {
-        var on = collectibles.isEventEnabled.Value && collectibles.initialized && collectibles.Rules.eventsCycle.Length > 0;
-        foreach (var child in Object.Children)
+        var on = collectibles.isEventEnabled.Value && collectibles.initialized;
+        for (var i = 0; i < Object.Children.Count; i++)
         {
-            child.SetActive(on);
+            Object.Children[i].SetActive(on);
         }
 
         if (!on)

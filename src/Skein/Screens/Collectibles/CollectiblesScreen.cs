@@ -51,6 +51,9 @@ public static class CollectiblesScreen
         UI_Collectibles? ui = null;
         var areasButton = IconButton(Icons.Picture, w.Areas.Activate, name: "Areas");
         var keys = Row([Icon(Icons.Key, 64, p => p.Warning), Plain("0", TextRole.Heading).As(out var keysText)], spacing: 12, name: "Keys");
+
+        // The count takes its colour from the screen's theme record, not from the kit.
+        keysText.GetComponent<Themed>()!.Enabled = false;
         keys.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
         var clock = Row([Icon(Icons.Clock, 52, p => p.Accent), Text("collectibles_time_left", TextRole.Caption, [""]).As(out var timeText)], spacing: 10, name: "Clock");
         clock.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
@@ -63,12 +66,14 @@ public static class CollectiblesScreen
         grid.GetComponent<GridLayoutGroup>()!.CellSize = new(ItemPlate.Width, ItemPlate.Height);
         var running = Column([status, picture, grid], spacing: 24, name: "Running").Sized(flexibleHeight: 1);
         running.GetComponent<VerticalLayoutGroup>()!.ChildForceExpandHeight = false;
-        var waiting = Panel(
+        var notice = Panel(
         [
             Icon(Icons.Clock, 160, p => p.Accent),
             Heading("collectibles_next_title"),
             Paragraph("collectibles_next_in", "").As(out var nextText),
-        ], name: "Waiting");
+        ], name: "Notice");
+        var waiting = Column([Space(0).Sized(flexibleHeight: 0.6f), notice, Space(0).Sized(flexibleHeight: 1)], spacing: 0, name: "Waiting").Sized(flexibleHeight: 1);
+        waiting.GetComponent<VerticalLayoutGroup>()!.ChildForceExpandHeight = false;
 
         var screen = Screen(Name, "collectibles_title", [running, waiting], onBack: () => ui?.OnBack(), trailing: areasButton);
         screen.SetParent(parent);

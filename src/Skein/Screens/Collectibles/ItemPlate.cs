@@ -40,7 +40,7 @@ public sealed class ItemPlate
     public static ItemPlate Build(int number, Action onTap)
     {
         var obj = new SceneObject("Item" + number.ToString(CultureInfo.InvariantCulture)).Sized(Width, Height);
-        var plate = obj.AddComponent(new Image { Type = ImageType.Sliced });
+        var plate = obj.AddComponent(new Image());
         var pictureObject = new SceneObject("Picture", obj) { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1), SizeDelta = new(132, 116), AnchoredPosition = new(0, -20) };
         var picture = pictureObject.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
 

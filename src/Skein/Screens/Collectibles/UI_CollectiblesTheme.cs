@@ -24,20 +24,21 @@ public sealed record UI_Collectibles_Theme
         TokenText = p.Warning,
     };
 
-    // A raised rounded plate in the palette's card colour on a soft shadow, with a thin edge in its accent; sliced, so
-    // its corners keep their roundness at any plate size.
-    private static Sprite Plate(Palette p) => Sprite.Procedural(p.IsDark ? "collectibles-plate-dark" : "collectibles-plate-light", new(160, 160), (c, r) =>
+    // A raised rounded plate in the palette's card colour on a soft shadow, with a thin edge in its accent, drawn at
+    // the plates' own size so its corners stay round.
+    private static Sprite Plate(Palette p) => Sprite.Procedural(p.IsDark ? "collectibles-plate-dark" : "collectibles-plate-light", new(ItemPlate.Width, ItemPlate.Height), (c, r) =>
     {
-        var plate = new SKRect(r.Left + 10, r.Top + 6, r.Right - 10, r.Bottom - 14);
-        using var shadow = new SKPaint { IsAntialias = true, Color = p.Shadow.ToSKColor(0.6f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
-        c.DrawRoundRect(new SKRect(plate.Left, plate.Top + 5, plate.Right, plate.Bottom + 5), 30, 30, shadow);
+        var scale = r.Width / ItemPlate.Width;
+        var plate = new SKRect(r.Left + (10 * scale), r.Top + (6 * scale), r.Right - (10 * scale), r.Bottom - (14 * scale));
+        using var shadow = new SKPaint { IsAntialias = true, Color = p.Shadow.ToSKColor(0.6f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4 * scale) };
+        c.DrawRoundRect(new SKRect(plate.Left, plate.Top + (5 * scale), plate.Right, plate.Bottom + (5 * scale)), 30 * scale, 30 * scale, shadow);
         using var paint = new SKPaint { IsAntialias = true, Color = p.CardRaised.ToSKColor(1) };
-        c.DrawRoundRect(plate, 30, 30, paint);
+        c.DrawRoundRect(plate, 30 * scale, 30 * scale, paint);
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 3;
+        paint.StrokeWidth = 3 * scale;
         paint.Color = p.FreeAccent.ToSKColor(0.45f);
-        c.DrawRoundRect(plate, 30, 30, paint);
-    }, new Border(48, 48, 48, 48));
+        c.DrawRoundRect(plate, 30 * scale, 30 * scale, paint);
+    });
 }
 
 /// <summary>Copies the collectibles screen's look of the saved theme onto its buttons, item plates and keys' count.</summary>

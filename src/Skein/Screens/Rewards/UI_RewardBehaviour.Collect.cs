@@ -55,14 +55,12 @@ public abstract partial class UI_RewardBehaviour
         ChangeState();
     }
 
-    /// <summary>Clears the rows and opens the one-shot state, else the jigsaw state in that mode, else the next state.</summary>
+    /// <summary>Clears the rows and opens the jigsaw state in that mode, else the one-shot state, else the next state.</summary>
     public void ChangeState()
     {
         ClearRewards();
         doubled = false;
-
-        // The one-shot state comes first: a reward shown by another screen returns there, whatever mode was last played.
-        var target = nextForcedState ?? (packManager.PackType == PackTypes.Jigsaw && jigsawState is not null ? jigsawState : nextState);
+        var target = packManager.PackType == PackTypes.Jigsaw && jigsawState is not null ? jigsawState : nextForcedState ?? nextState;
         nextForcedState = null;
         target.Activate();
     }
