@@ -8,10 +8,10 @@ public static partial class CollectibleAreas
     private static CollectibleArea Garden() => Area(
         "garden",
         GardenBackdrop,
-        (FlowerBeds, 0.5f, 0.72f, 0.96f, 0.09f),
+        (FlowerBeds, 0.5f, 0.715f, 0.98f, 0.11f),
         (Birdhouse, 0.86f, 0.36f, 0.13f, 0.16f),
         (GardenBench, 0.18f, 0.55f, 0.3f, 0.08f),
-        (Lanterns, 0.5f, 0.7f, 0.52f, 0.13f),
+        (Lanterns, 0.5f, 0.7f, 0.4f, 0.13f),
         (Pond, 0.81f, 0.57f, 0.34f, 0.09f),
         (RoseArch, 0.5f, 0.255f, 0.26f, 0.15f),
         (BlossomTree, 0.16f, 0.31f, 0.32f, 0.24f),

@@ -4,25 +4,31 @@ namespace Skein.Screens.Collectibles;
 
 public static partial class CollectibleAreas
 {
-    // Two beds either side of the path, edged with stones and crowded with flowers.
+    // Two beds either side of the path, edged with stones: tulips at the back, a mound of flowers in front.
     private static void FlowerBeds(PictureBrush b)
     {
         uint[][] colours = [[0xFFF2708A, 0xFFFFF4F0, 0xFFB57BE8], [0xFFFF9A4D, 0xFFFFE066, 0xFFF2708A]];
+        uint[] tulips = [0xFFE2474F, 0xFFF7C948, 0xFFE86AA0];
         for (var side = 0; side < 2; side++)
         {
-            var u = side == 0 ? 0.12f : 0.88f;
-            b.Ellipse(u, 0.66f, 0.118f, 0.3f, 0xFFA89C88);
-            b.Ellipse(u, 0.64f, 0.108f, 0.26f, 0xFF6B4A33);
+            var u = side == 0 ? 0.15f : 0.85f;
+            b.Ellipse(u, 0.74f, 0.148f, 0.24f, 0xFFA89C88);
+            b.Ellipse(u, 0.72f, 0.136f, 0.2f, 0xFF6B4A33);
             for (var i = 0; i < 7; i++)
             {
-                b.Ellipse(u - 0.08f + (i * 0.027f), 0.5f + (i % 2 * 0.08f), 0.024f, 0.14f, i % 2 == 0 ? 0xFF3F8A3A : 0xFF4E9C45);
+                var tu = u - 0.09f + (i * 0.03f);
+                var top = 0.16f + ((i * 0.37f) % 0.14f);
+                b.Line(tu, 0.62f, tu, top + 0.06f, 0.004f, 0xFF3F8A3A);
+                b.Ellipse(tu, top + 0.06f, 0.009f, 0.075f, tulips[(i + side) % 3]);
+                b.Shape(0xFF3F8A3A, tu - 0.004f, 0.62f, tu - 0.016f, 0.4f, tu, 0.5f);
             }
 
-            for (var i = 0; i < 16; i++)
+            b.Blob(0xFF58A84C, 0xFF3E8638, u - 0.13f, 0.74f, u - 0.1f, 0.34f, u, 0.28f, u + 0.1f, 0.34f, u + 0.13f, 0.74f);
+            for (var i = 0; i < 18; i++)
             {
                 var du = ((i * 0.6180339f) % 1) - 0.5f;
                 var dv = ((i * 0.7548776f) % 1) - 0.5f;
-                Flower(b, u + (du * 0.17f), 0.52f + (dv * 0.36f), 0.0085f, colours[side][i % 3]);
+                Flower(b, u + (du * 0.2f * (1 - (Math.Abs(dv) * 0.6f))), 0.52f + (dv * 0.34f), 0.011f, colours[side][i % 3]);
             }
         }
     }
@@ -71,27 +77,27 @@ public static partial class CollectibleAreas
     private static void Lanterns(PictureBrush b)
     {
         uint[] paper = [0xFFFF8A65, 0xFFFFD54F, 0xFF81D4FA, 0xFFF48FB1, 0xFFAED581];
-        b.Bend(0.07f, 0.16f, 0.5f, 0.62f, 0.93f, 0.16f, 0.004f, 0xFF4A4036);
-        for (var i = 1; i < 10; i++)
+        b.Bend(0.075f, 0.16f, 0.5f, 0.62f, 0.925f, 0.16f, 0.005f, 0xFF4A4036);
+        for (var i = 1; i < 8; i++)
         {
-            var t = i / 10f;
-            var u = 0.07f + (t * 0.86f);
+            var t = i / 8f;
+            var u = 0.075f + (t * 0.85f);
             var v = 0.16f + (2 * t * (1 - t) * 0.46f) + 0.04f;
-            b.Glow(u, v, 0.03f, 0x66FFE7A8);
-            b.Ellipse(u, v, 0.013f, 0.05f, paper[i % paper.Length]);
-            b.Rect(u - 0.006f, v - 0.06f, u + 0.006f, v - 0.045f, 0xFF4A4036);
+            b.Glow(u, v, 0.04f, 0x66FFE7A8);
+            b.Ellipse(u, v, 0.018f, 0.05f, paper[i % paper.Length]);
+            b.Rect(u - 0.008f, v - 0.06f, u + 0.008f, v - 0.045f, 0xFF4A4036);
         }
 
-        foreach (var u in (ReadOnlySpan<float>)[0.07f, 0.93f])
+        foreach (var u in (ReadOnlySpan<float>)[0.075f, 0.925f])
         {
-            b.Ellipse(u, 0.955f, 0.06f, 0.03f, 0x33000000);
-            b.Panel(u - 0.022f, 0.88f, u + 0.022f, 0.965f, 0xFF50555F, 0xFF30343B, 0.006f);
-            b.Rect(u - 0.008f, 0.3f, u + 0.008f, 0.9f, 0xFF3B3F48);
-            b.Glow(u, 0.2f, 0.085f, 0x99FFD37A);
-            b.Panel(u - 0.026f, 0.1f, u + 0.026f, 0.28f, 0xFFFFF3C4, 0xFFFFC65C, 0.006f);
-            b.Line(u, 0.1f, u, 0.28f, 0.004f, 0xFF3B3F48);
-            b.Shape(0xFF3B3F48, u - 0.036f, 0.11f, u, 0.03f, u + 0.036f, 0.11f);
-            b.Rect(u - 0.032f, 0.27f, u + 0.032f, 0.31f, 0xFF3B3F48, 0.006f);
+            b.Ellipse(u, 0.955f, 0.075f, 0.03f, 0x33000000);
+            b.Panel(u - 0.028f, 0.88f, u + 0.028f, 0.965f, 0xFF50555F, 0xFF30343B, 0.008f);
+            b.Rect(u - 0.01f, 0.3f, u + 0.01f, 0.9f, 0xFF3B3F48);
+            b.Glow(u, 0.2f, 0.11f, 0x99FFD37A);
+            b.Panel(u - 0.034f, 0.1f, u + 0.034f, 0.28f, 0xFFFFF3C4, 0xFFFFC65C, 0.008f);
+            b.Line(u, 0.1f, u, 0.28f, 0.005f, 0xFF3B3F48);
+            b.Shape(0xFF3B3F48, u - 0.047f, 0.11f, u, 0.03f, u + 0.047f, 0.11f);
+            b.Rect(u - 0.042f, 0.27f, u + 0.042f, 0.31f, 0xFF3B3F48, 0.008f);
         }
     }
 
