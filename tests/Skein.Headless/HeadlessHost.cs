@@ -102,7 +102,14 @@ public sealed partial class HeadlessHost : IDisposable
         SystemLanguage = "en",
     };
 
-    public void Send(in InputEvent e) => App.Input(e);
+    /// <summary>Raised with each input event sent, so that a run can be recorded and replayed in a real window.</summary>
+    public event Action<InputEvent>? InputSent;
+
+    public void Send(in InputEvent e)
+    {
+        InputSent?.Invoke(e);
+        App.Input(e);
+    }
 
     /// <summary>Runs <paramref name="frames"/> frames of the fixed frame time.</summary>
     public void Step(int frames = 1)

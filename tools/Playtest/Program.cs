@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Campaign;
+using Playtest.Faults;
 using Playtest.Monkey;
 using Playtest.Tour;
 
@@ -18,6 +19,18 @@ var width = new Option<int>("--width") { Description = "Window width in pixels",
 var height = new Option<int>("--height") { Description = "Window height in pixels", DefaultValueFactory = _ => 960 };
 var drags = new Command("drags", "Prints the window pixels of each colour's solution on the level a first launch opens, one drag a line") { width, height };
 drags.SetAction(r => DragsCommand.Run(r.GetValue(width), r.GetValue(height), Console.Out));
+
+var planData = new Option<string>("--data-dir") { Description = "The installation's data folder; it is copied, never written", Required = true };
+var planLevels = new Option<int>("--levels") { Description = "Levels to win", DefaultValueFactory = _ => 4 };
+var plan = new Command("plan", "Wins the next levels of an installation on a copy of its data folder and prints the pointer input, timed from the game's reports, for a real window to replay") { planData, width, height, planLevels };
+plan.SetAction(r => PlanCommand.Run(r.GetValue(planData)!, r.GetValue(width), r.GetValue(height), r.GetValue(planLevels), Console.Out));
+
+var sample = new Option<int>("--sample") { Description = "Cases to run, drawn at random from all of them; all when 0", DefaultValueFactory = _ => 0 };
+var sampleSeed = new Option<int>("--seed") { Description = "Seed of the sample", DefaultValueFactory = _ => 1 };
+var only = new Option<string?>("--only") { Description = "remote or stored: try one place only" };
+var verbose = new Option<bool>("--verbose") { Description = "Print the warnings and errors each case logged" };
+var faults = new Command("faults", "Puts empty, garbage, negative, huge and wrong-shaped values in turn into each remote parameter and stored key, and wins a level on each; exits non-zero on any case that fails") { sample, sampleSeed, only, verbose };
+faults.SetAction(r => FaultsCommand.Run(r.GetValue(sample), r.GetValue(sampleSeed), r.GetValue(only), r.GetValue(verbose), Console.Out));
 
 var outFolder = new Option<string>("--out") { Description = "Folder the pictures are written to", Required = true };
 var theme = new Option<string>("--theme") { Description = "dark or light", DefaultValueFactory = _ => "dark" };
@@ -42,5 +55,5 @@ var adverts = new Option<string?>("--adverts") { Description = "The installation
 var monkey = new Command("monkey", "Sends a seeded stream of random input, clock jumps and restarts, mixed with real solving; exits non-zero on a logged error, a broken board, a screen with no way out, progress that goes down or a reward paid twice or lost") { seed, events, adverts };
 monkey.SetAction(r => MonkeyCommand.Run(r.GetValue(seed), r.GetValue(events), r.GetValue(adverts), Console.Out));
 
-var root = new RootCommand("Plays the real game without a window") { campaign, bench, drags, tour, monkey };
+var root = new RootCommand("Plays the real game without a window") { campaign, bench, drags, faults, plan, tour, monkey };
 return root.Parse(args).Invoke();

@@ -8,7 +8,7 @@ public sealed partial class GameTable
     private const string WinScreen = "LevelEnd/Win";
     private const string NextButton = WinScreen + "/Content/Bottom/Next";
     private const string SecondTutorialButton = "Game/TutorialLayer/FtuePart2/Content/ShowModes";
-    private const string MenuPlay = "MainMenu/Content/Body/Modes/Play";
+    internal const string MenuPlay = "MainMenu/Content/Body/Modes/Play";
 
     // The popups a win can open over the level-complete screen, each paid out by its Collect button.
     private static readonly Dictionary<string, string> CollectButtons = new()
@@ -70,7 +70,7 @@ public sealed partial class GameTable
         Game.Services.UI.CurrentState?.name is { } state && CollectButtons.TryGetValue(state, out var path) ? Ready(path) : null;
 
     // The button at the path, once it is shown and every group above it has faded in and takes taps.
-    private SceneObject? Ready(string path)
+    internal SceneObject? Ready(string path)
     {
         if (Host.Engine.Find(path) is not { ActiveInHierarchy: true } button)
         {

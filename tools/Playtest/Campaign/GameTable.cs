@@ -19,8 +19,16 @@ public sealed partial class GameTable : IDisposable
     /// <param name="firstRunTutorial">Whether the game opens its first-run tutorial, as on a player's first launch.</param>
     /// <param name="preferences">Saved values the player already has, as the members of a JSON object ("\"key\": \"value\"").</param>
     /// <param name="settings">The installation's settings file, a JSON object.</param>
-    public GameTable(bool firstRunTutorial, int width = 1080, int height = 1920, string? preferences = null, string? settings = null)
+    /// <param name="dataFrom">A data folder whose JSON files (the saved data and settings) are copied in first, so that the game resumes that installation.</param>
+    /// <param name="startTime">The clock's first moment, when it is not the headless host's fixed one.</param>
+    public GameTable(bool firstRunTutorial, int width = 1080, int height = 1920, string? preferences = null, string? settings = null,
+        string? dataFrom = null, DateTimeOffset? startTime = null)
     {
+        foreach (var file in dataFrom is null ? [] : Directory.GetFiles(dataFrom, "*.json"))
+        {
+            File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+        }
+
         if (settings is not null)
         {
             File.WriteAllText(Path.Combine(data, Zarnel.Settings.SettingsFile.FileName), settings);
@@ -36,7 +44,8 @@ public sealed partial class GameTable : IDisposable
             File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"usePreferenceStore\": \"true\", " + preferences + "}");
         }
 
-        Host = new HeadlessHost(new EngineApp(GameComposition.Compose), new HeadlessOptions { DataDirectory = data, Width = width, Height = height })
+        var options = new HeadlessOptions { DataDirectory = data, Width = width, Height = height };
+        Host = new HeadlessHost(new EngineApp(GameComposition.Compose), startTime is { } t ? options with { StartTime = t } : options)
         {
             FailOnLoggedException = false,
         };
