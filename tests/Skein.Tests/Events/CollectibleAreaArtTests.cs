@@ -35,18 +35,31 @@ public sealed class CollectibleAreaArtTests
         var area = CollectibleAreas.For(id);
         Assert.Equal(8, area.Items.Count);
         var masks = new List<bool[,]>();
+        var faults = new List<string>();
         foreach (var (item, i) in area.Items.Select((item, i) => (item, i)))
         {
             var (min, max) = (item.Centre - (item.Size / 2), item.Centre + (item.Size / 2));
-            Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= 1 && max.Y <= 1, $"{id} item {i + 1} reaches outside the scene");
+            if (min.X < 0 || min.Y < 0 || max.X > 1 || max.Y > 1)
+            {
+                faults.Add($"item {i + 1} reaches outside the scene");
+            }
+
             Assert.Equal(item.Size * CollectibleAreas.Size, item.Picture.Size);
 
             // Drawn into a surface with a margin around its box: anything in the margin would be cut off on screen.
             var mask = Opaque(item.Picture, item, out var spilled);
-            Assert.True(spilled < 20, $"{id} item {i + 1} paints {spilled} pixels outside its box");
+            if (spilled > 0)
+            {
+                faults.Add($"item {i + 1} paints {spilled} pixels outside its box");
+            }
+
             var painted = mask.Cast<bool>().Count(p => p);
             var box = (int)(item.Size.X * item.Size.Y * CollectibleAreas.Size.X * CollectibleAreas.Size.Y * Scale * Scale);
-            Assert.True(painted > box * 0.05f, $"{id} item {i + 1} paints only {painted} of its {box} pixels");
+            if (painted < box * 0.05f)
+            {
+                faults.Add($"item {i + 1} paints only {painted} of its {box} pixels");
+            }
+
             masks.Add(mask);
         }
 
@@ -57,9 +70,14 @@ public sealed class CollectibleAreaArtTests
             for (var j = i + 1; j < masks.Count; j++)
             {
                 var shared = Shared(masks[i], masks[j]);
-                Assert.True(shared < own * 0.25f, $"{id} item {j + 1} covers {shared} of item {i + 1}'s {own} pixels");
+                if (shared > own * 0.25f)
+                {
+                    faults.Add($"item {j + 1} covers {shared} of item {i + 1}'s {own} pixels");
+                }
             }
         }
+
+        Assert.True(faults.Count == 0, $"{id}: {string.Join("; ", faults)}");
     }
 
     [Theory]
@@ -98,15 +116,16 @@ public sealed class CollectibleAreaArtTests
         {
             for (var x = 0; x < w; x++)
             {
-                if (pixels.GetPixelColor(x, y).Alpha < 128)
-                {
-                    continue;
-                }
-
+                // Even a faint glow that runs past the box would end in a hard edge once clipped to it.
+                var alpha = pixels.GetPixelColor(x, y).Alpha;
                 var inside = x >= pad.X - 1 && y >= pad.Y - 1 && x <= pad.X + box.X + 1 && y <= pad.Y + box.Y + 1;
-                if (!inside)
+                if (!inside && alpha >= 12)
                 {
                     spilled++;
+                }
+
+                if (!inside || alpha < 128)
+                {
                     continue;
                 }
 

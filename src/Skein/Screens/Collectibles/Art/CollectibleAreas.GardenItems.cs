@@ -77,23 +77,23 @@ public static partial class CollectibleAreas
     private static void Lanterns(PictureBrush b)
     {
         uint[] paper = [0xFFFF8A65, 0xFFFFD54F, 0xFF81D4FA, 0xFFF48FB1, 0xFFAED581];
-        b.Bend(0.075f, 0.16f, 0.5f, 0.62f, 0.925f, 0.16f, 0.005f, 0xFF4A4036);
+        b.Bend(0.1f, 0.16f, 0.5f, 0.62f, 0.9f, 0.16f, 0.005f, 0xFF4A4036);
         for (var i = 1; i < 8; i++)
         {
             var t = i / 8f;
-            var u = 0.075f + (t * 0.85f);
+            var u = 0.1f + (t * 0.8f);
             var v = 0.16f + (2 * t * (1 - t) * 0.46f) + 0.04f;
             b.Glow(u, v, 0.04f, 0x66FFE7A8);
             b.Ellipse(u, v, 0.018f, 0.05f, paper[i % paper.Length]);
             b.Rect(u - 0.008f, v - 0.06f, u + 0.008f, v - 0.045f, 0xFF4A4036);
         }
 
-        foreach (var u in (ReadOnlySpan<float>)[0.075f, 0.925f])
+        foreach (var u in (ReadOnlySpan<float>)[0.1f, 0.9f])
         {
             b.Ellipse(u, 0.955f, 0.075f, 0.03f, 0x33000000);
             b.Panel(u - 0.028f, 0.88f, u + 0.028f, 0.965f, 0xFF50555F, 0xFF30343B, 0.008f);
             b.Rect(u - 0.01f, 0.3f, u + 0.01f, 0.9f, 0xFF3B3F48);
-            b.Glow(u, 0.2f, 0.11f, 0x99FFD37A);
+            b.Glow(u, 0.2f, 0.095f, 0x99FFD37A);
             b.Panel(u - 0.034f, 0.1f, u + 0.034f, 0.28f, 0xFFFFF3C4, 0xFFFFC65C, 0.008f);
             b.Line(u, 0.1f, u, 0.28f, 0.005f, 0xFF3B3F48);
             b.Shape(0xFF3B3F48, u - 0.047f, 0.11f, u, 0.03f, u + 0.047f, 0.11f);

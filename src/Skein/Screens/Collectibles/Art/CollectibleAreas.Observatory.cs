@@ -79,9 +79,11 @@ public static partial class CollectibleAreas
     // A closed dome over a drum centred on (u, v); the dome's radius is a fraction of the width.
     private static void DomeCap(PictureBrush b, float u, float v, float r)
     {
-        b.ClipRect(u - r - 0.01f, 0, u + r + 0.01f, v);
+        b.ClipCircle(u, v, r);
+        b.ClipRect(0, 0, 1, v);
         b.Circle(u, v, r, 0xFFDDE1F0);
         b.Glow(u - (r * 0.4f), v - (r * 0.3f), r * 0.9f, 0x55FFFFFF);
+        b.Canvas.Restore();
         b.Canvas.Restore();
         b.Rect(u - r - 0.01f, v - 0.004f, u + r + 0.01f, v + 0.006f, 0xFF7A80A4, 0.004f);
     }

@@ -95,10 +95,12 @@ public static partial class CollectibleAreas
     {
         DomeCap(b, 0.5f, 0.893f, 0.452f);
         b.ClipCircle(0.5f, 0.893f, 0.452f);
+        b.ClipRect(0, 0, 1, 0.893f);
         b.Shaded(0xFF2A2240, 0xFF4A3A50, 0.44f, 0, 0.56f, 0, 0.56f, 0.9f, 0.44f, 0.9f);
         b.Glow(0.5f, 0.8f, 0.14f, 0xAAFFC870);
         b.Rect(0.41f, 0, 0.44f, 0.9f, 0xFFB8BED8);
         b.Rect(0.56f, 0, 0.59f, 0.9f, 0xFFB8BED8);
+        b.Canvas.Restore();
         b.Canvas.Restore();
         b.Canvas.Save();
         b.Canvas.RotateDegrees(-62, b.X(0.5f), b.Y(0.75f));

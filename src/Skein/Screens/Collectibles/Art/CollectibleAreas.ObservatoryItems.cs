@@ -49,6 +49,8 @@ public static partial class CollectibleAreas
 
         b.Blob(0xFF3FA7A0, 0xFF2A7A76, 0.06f, 0.55f, 0.08f, 0.02f, 0.24f, 0.06f, 0.26f, 0.6f, 0.14f, 0.72f);
         b.Blob(0xFFF08A4B, 0xFFC4683A, 0.76f, 0.6f, 0.78f, 0.1f, 0.94f, 0.04f, 0.96f, 0.58f, 0.86f, 0.7f);
+        b.Circle(0.162f, 0.36f, 0.006f, 0xFF22625E);
+        b.Circle(0.866f, 0.36f, 0.006f, 0xFF9C4E2A);
         b.Ellipse(0.56f, 0.62f, 0.04f, 0.1f, 0x33000000);
         b.Panel(0.535f, 0.3f, 0.575f, 0.6f, 0xFFF4EFE6, 0xFFCFC8BA, 0.01f);
         b.Ellipse(0.555f, 0.3f, 0.02f, 0.05f, 0xFF7A4A2E);

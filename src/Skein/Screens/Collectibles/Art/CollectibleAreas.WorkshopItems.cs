@@ -9,7 +9,7 @@ public static partial class CollectibleAreas
     {
         b.Rect(0.38f, 0, 0.62f, 0.02f, 0xFF3A3A40, 0.02f);
         b.Line(0.5f, 0.01f, 0.5f, 0.62f, 0.025f, 0xFF2E2E33);
-        b.Glow(0.5f, 0.86f, 0.5f, 0x77FFE2A0);
+        b.Glow(0.5f, 0.8f, 0.46f, 0x77FFE2A0);
         b.Shaded(0xFF4A8C77, 0xFF2C5E50, 0.36f, 0.62f, 0.64f, 0.62f, 0.97f, 0.82f, 0.03f, 0.82f);
         b.Ellipse(0.5f, 0.62f, 0.14f, 0.012f, 0xFF5BA08A);
         b.Ellipse(0.5f, 0.82f, 0.47f, 0.014f, 0xFF23483E);

@@ -53,7 +53,7 @@ public static partial class CollectibleAreas
     // A round-bellied iron stove, its fire glowing through the door, its pipe climbing to the ceiling.
     private static void Stove(PictureBrush b)
     {
-        b.Glow(0.5f, 0.83f, 0.9f, 0x44FF9A40);
+        b.Glow(0.5f, 0.83f, 0.5f, 0x44FF9A40);
         b.Panel(0.4f, 0, 0.6f, 0.7f, 0xFF45454C, 0xFF2E2E33);
         for (var v = 0.12f; v < 0.66f; v += 0.18f)
         {
