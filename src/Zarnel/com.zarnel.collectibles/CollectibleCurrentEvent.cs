@@ -28,7 +28,28 @@ public sealed class CollectibleCurrentEvent : ZarnelAsset
     public bool IsDownloaded => resourcesData is { tasks.Count: > 0 };
 
     /// <summary>Every item is bought.</summary>
-    public bool IsCompleted => resourcesData is { tasks.Count: > 0 } r && r.tasks.All(t => completedTasks.Value.Contains(t.id));
+    public bool IsCompleted
+    {
+        get
+        {
+            // A plain loop: the rotation asks every second, and a still frame makes no garbage.
+            if (resourcesData is not { tasks.Count: > 0 } r)
+            {
+                return false;
+            }
+
+            var done = completedTasks.Value;
+            foreach (var task in r.tasks)
+            {
+                if (Array.IndexOf(done, task.id) < 0)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>The next item to buy, in the order of the area; none once all are bought.</summary>
     public CollectibleTask? NextTask => resourcesData?.tasks.FirstOrDefault(t => !completedTasks.Value.Contains(t.id));

@@ -118,7 +118,15 @@ public sealed partial class CollectiblesSystem
     {
         var cycle = rules.eventsCycle;
         var id = cycle[((position % cycle.Length) + cycle.Length) % cycle.Length];
-        return Events.First(e => e.id == id);
+        foreach (var e in Events)
+        {
+            if (e.id == id)
+            {
+                return e;
+            }
+        }
+
+        throw new InvalidOperationException("The events cycle names the event " + id + ", which does not exist.");
     }
 
     private static int Hours(double hours) => (int)Math.Clamp(hours * 3600, 0, int.MaxValue / 2);
