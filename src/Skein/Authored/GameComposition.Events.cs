@@ -4,6 +4,7 @@ using Skein.Packs;
 using Skein.Screens.Events;
 using Zarnel;
 using Zarnel.Core;
+using Zarnel.RemoteConfig;
 using Zarnel.Storage;
 using Zarnel.UI;
 
@@ -74,6 +75,10 @@ public static partial class GameComposition
         engine.Resources.Register(EventsResource, assets);
         return assets;
     }
+
+    /// <summary>The remote switch of the jigsaw's news popup after the win that reaches its level; on unless turned off.</summary>
+    private static BoolVariable_Configurable JigsawTutorialSwitch(ZarnelServices services) =>
+        new() { key = "jigsaw_tutorial_enabled", name = "jigsaw_tutorial_enabled", _defaultValue = true, _onFetch = services.OnRemoteConfigFetched };
 
     /// <summary>What the events are composed from.</summary>
     private sealed record EventParts(ZarnelServices Services, ProgressionAssets Progression, ShippedConfig Shipped, GameStates States, FlowAssets Flow, PackManager Packs, Adverts Adverts);

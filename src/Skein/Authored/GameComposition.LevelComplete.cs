@@ -75,6 +75,10 @@ public static partial class GameComposition
             ftuePart2Completed = menus.Flags.FtuePart2Popup,
             ftueUnlockLevel = new IntVariable_Configurable { key = "ftue_part2_unlock_level", name = "ftue_part2_unlock_level", _defaultValue = 5, _onFetch = services.OnRemoteConfigFetched },
             ftue2State = states.FtuePart2,
+            jigsawSystem = Events.Services.Jigsaw,
+            jigsawTutorialEnabled = JigsawTutorialSwitch(services),
+            jigsawTutorialCompleted = Events.UnlockedShown,
+            jigsawTutorialState = Events.States.JigsawUnlocked,
         });
 
 

@@ -13,7 +13,21 @@ public sealed partial class JigsawSystem
 
     public static string PieceId(int part, int piece) => part.ToString(CultureInfo.InvariantCulture) + "_" + piece.ToString("D2", CultureInfo.InvariantCulture);
 
-    public int CompletedPieces(int part) => piecesCompleted.Value.Count(p => p.StartsWith(part.ToString(CultureInfo.InvariantCulture) + "_", StringComparison.Ordinal));
+    // Counted in a plain loop: the open jigsaw screen asks every frame, and a still screen allocates nothing.
+    public int CompletedPieces(int part)
+    {
+        var count = 0;
+        foreach (var id in piecesCompleted.Value)
+        {
+            var cut = id.IndexOf('_', StringComparison.Ordinal);
+            if (cut > 0 && int.TryParse(id.AsSpan(0, cut), NumberStyles.None, CultureInfo.InvariantCulture, out var p) && p == part)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     /// <summary>Starts the level of a piece at the next level of the piece's difficulty.</summary>
     public void StartLevel(string pieceId, EPieceType difficulty, UIStateBase stateToReturnAfterWon, UIStateBase stateToReturnAfterQuit)
@@ -63,9 +77,22 @@ public sealed partial class JigsawSystem
     }
 
     /// <summary>The first finished part whose reward was not shown, numbered from 1; 0 when none.</summary>
-    public int PendingPart => currentEvent.currentEventData is { } data
-        ? Enumerable.Range(1, data.parts.Count).FirstOrDefault(p => CompletedPieces(p) >= data.parts[p - 1].pieces && !currentEvent.presentedParts.Contains(p))
-        : 0;
+    public int PendingPart
+    {
+        get
+        {
+            var parts = currentEvent.currentEventData?.parts ?? [];
+            for (var p = 1; p <= parts.Count; p++)
+            {
+                if (CompletedPieces(p) >= parts[p - 1].pieces && !currentEvent.presentedParts.Contains(p))
+                {
+                    return p;
+                }
+            }
+
+            return 0;
+        }
+    }
 
     /// <summary>
     /// Shows what is owed through the game's reward popup: the part is marked presented and the amount cleared
@@ -95,8 +122,18 @@ public sealed partial class JigsawSystem
     /// <summary>The double offer's advert was watched: the same amount again, as collectibles tokens.</summary>
     public void DoubleReward(int amount) => Config.gameplayLogic?.AddTokensForDoubledReward(amount);
 
-    private bool IsPictureComplete(JigsawEventData data) =>
-        Enumerable.Range(1, data.parts.Count).All(p => CompletedPieces(p) >= data.parts[p - 1].pieces && currentEvent.presentedParts.Contains(p));
+    private bool IsPictureComplete(JigsawEventData data)
+    {
+        for (var p = 1; p <= data.parts.Count; p++)
+        {
+            if (CompletedPieces(p) < data.parts[p - 1].pieces || !currentEvent.presentedParts.Contains(p))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static bool IsValidPiece(JigsawEventData data, string piece)
     {

@@ -35,6 +35,14 @@ internal sealed class JigsawBed : IDisposable
     public void PlayAndWin(string pieceId)
     {
         Flow.Player.Tap(Piece(pieceId));
+        WinBoard();
+        Flow.Player.WaitUntil(() => Flow.State == "JigsawPuzzle", 15, "the jigsaw screen after the win");
+        Flow.Host.StepSeconds(0.5f);
+    }
+
+    /// <summary>Wins the level being opened by dragging its paths.</summary>
+    public void WinBoard()
+    {
         Flow.Host.Step(2);
         Assert.Equal("Gameplay", Flow.State);
         var grid = Flow.Manager.CurrentGrid!;
@@ -47,8 +55,5 @@ internal sealed class JigsawBed : IDisposable
 
             Flow.Draw(path.PathValues);
         }
-
-        Flow.Player.WaitUntil(() => Flow.State == "JigsawPuzzle", 15, "the jigsaw screen after the win");
-        Flow.Host.StepSeconds(0.5f);
     }
 }

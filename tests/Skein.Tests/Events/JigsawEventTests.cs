@@ -62,4 +62,76 @@ public sealed class JigsawEventTests
         Assert.Equal("orchard", bed.Jigsaw.currentEvent.currentEventData!.id);
         Assert.True(player.Find(bed.Piece("1_01")).ActiveInHierarchy);
     }
+
+    [Fact]
+    public void AStillJigsawScreenAllocatesAndPaintsNothingUntilItsTimeTurns()
+    {
+        using var bed = new JigsawBed();
+        var host = bed.Flow.Host;
+        bed.Flow.Player.Tap(JigsawBed.Icon);
+        host.StepSeconds(3);
+        Assert.Equal("JigsawPuzzle", bed.Flow.State);
+        host.Repaint();
+
+        // The time left shows days and hours, so nothing on the screen changes for the next seconds. Frames that
+        // start with work handed over from another thread (a save, the connectivity watch) are stepped, not counted.
+        long allocated = 0;
+        var (painted, counted) = (0, 0);
+        for (var i = 0; i < 4 * host.Options.FrameRate; i++)
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(host.FrameSeconds));
+            var handedOver = Zarnel.Core.Dispatcher.Instance!.HasQueuedWork || !host.Engine.MainThread.IsEmpty;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var paint = host.App.Frame(host.FrameSeconds);
+            if (!handedOver)
+            {
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                painted += paint ? 1 : 0;
+                counted++;
+            }
+
+            if (paint)
+            {
+                host.Repaint();
+            }
+        }
+
+        Assert.True(counted > 3 * host.Options.FrameRate, $"only {counted} frames were still");
+        Assert.Equal((0L, 0), (allocated, painted));
+
+        // Once the hour turns, the time is written again.
+        var label = bed.Flow.Player.Find(JigsawBed.Screen + "/Content/Body/Running/Time/Clock").GetComponentInChildren<Skein.Engine.Label>()!;
+        var shown = label.Text;
+        host.Clock.Advance(TimeSpan.FromHours(1));
+        host.StepSeconds(1.5f);
+        Assert.NotEqual(shown, label.Text);
+    }
+
+    [Theory]
+    [InlineData("Open", "JigsawPuzzle")]
+    [InlineData("Header/Close", "MainMenu")]
+    public void TheWinThatReachesTheJigsawsLevelAnnouncesItOnce(string button, string leadsTo)
+    {
+        using var bed = new JigsawBed(level: 14);
+        var player = bed.Flow.Player;
+        player.Tap("MainMenu/Content/Body/Modes/Play");
+        bed.WinBoard();
+        player.WaitUntil(() => bed.Flow.State == "JigsawUnlocked", 20, "the jigsaw's news after the win");
+        bed.Flow.Host.StepSeconds(1);
+        bed.Flow.Shoot("jigsaw-unlocked-0");
+        Assert.Single(bed.Flow.Events("jigsaw_unlocked_popup"));
+        Assert.Equal("True", bed.Flow.Preference("PlayerData_JigsawTutorialCompleted"));
+
+        // The news stands in for the level-complete buttons, so each of its ways out leads on.
+        player.Tap("JigsawNewsLayer/JigsawUnlocked/Content/" + button);
+        player.WaitUntil(() => bed.Flow.State == leadsTo, 5, leadsTo + " after the news");
+
+        // Once said, it stays said: the next win, after a restart, leads to the level-complete buttons.
+        bed.Flow.Relaunch(TimeSpan.FromMinutes(1));
+        player.Tap("MainMenu/Content/Body/Modes/Play");
+        bed.WinBoard();
+        var win = player.Find("LevelEnd/Win").GetComponent<Skein.Screens.LevelComplete.UI_Win>()!;
+        player.WaitUntil(() => win.ButtonsShown, 20, "the level-complete buttons");
+        Assert.Single(bed.Flow.Events("jigsaw_unlocked_popup"));
+    }
 }

@@ -88,24 +88,31 @@ public static class JigsawPopups
         return Column([frame, Text(e.name, TextRole.Caption, ink: done ? null : p => p.TextSecondary).Sized(height: 40)], spacing: 12, name: "Postcard " + e.id);
     }
 
-    /// <summary>The news that the jigsaw is open: a glimpse of the picture and a button into it, which a hand taps.</summary>
-    public static UI_JigsawUnlocked Unlocked(SceneObject parent, UISystem ui, BackButtonSystem back, UIStatePopup state, UIStateBase jigsawState)
+    /// <summary>
+    /// The news that the jigsaw is open: a glimpse of the picture and a button into it, which a hand taps. It opens
+    /// in place of the level-complete screen's buttons, so closing it leads on to <paramref name="leave"/>.
+    /// </summary>
+    public static UI_JigsawUnlocked Unlocked(SceneObject parent, UISystem ui, BackButtonSystem back, UIStatePopup state, UIStateBase jigsawState, UIStateBase leave)
     {
-        var glimpse = new SceneObject("Glimpse").Sized(540, 360);
+        // The glimpse keeps the picture's shape whatever width the popup's column gives its holder.
+        var holder = new SceneObject("Glimpse").Sized(height: 400);
+        var glimpse = new SceneObject("Card", holder) { SizeDelta = new Vector2(570, 380) };
         glimpse.AddComponent(new Card { CornerRadius = 28, ShadowBlur = 20, ShadowOffset = new(0, -6), Color = Color.White });
         var picture = new SceneObject("Picture", glimpse);
-        picture.Stretch(12);
+        picture.Stretch(14);
         picture.AddComponent(new Image { Sprite = JigsawPictures.For("harbour"), PreserveAspect = true, RaycastTarget = false });
-        var lockBadge = Icon(Icons.Puzzle, 120, p => p.Accent, "Badge");
-        lockBadge.SetParent(glimpse);
-        lockBadge.GetComponent<LayoutElement>()!.IgnoreLayout = true;
-        lockBadge.AnchorMin = lockBadge.AnchorMax = new(1, 0);
+        var badge = new SceneObject("Badge", glimpse) { SizeDelta = new Vector2(124, 124), AnchorMin = new(1, 0), AnchorMax = new(1, 0), AnchoredPosition = new(-18, 18) };
+        var disc = badge.AddComponent(new Card { CornerRadius = 62, ShadowBlur = 12, ShadowOffset = new(0, -4) });
+        badge.AddComponent(new Themed(p => (disc.Color, disc.ShadowColor) = (p.Accent, p.Shadow)));
+        var glyph = Icon(Icons.Puzzle, 76, p => p.OnAccent, "Glyph");
+        glyph.SetParent(badge);
+        glyph.GetComponent<LayoutElement>()!.IgnoreLayout = true;
         var popup = Popup("JigsawUnlocked", "jigsaw_unlocked_title",
         [
-            glimpse,
+            holder,
             Paragraph("jigsaw_unlocked_text"),
             PrimaryButton("jigsaw_unlocked_open", jigsawState.Activate, name: "Open").As(out var open),
-        ], onClose: ui.OnBack);
+        ], onClose: leave.Activate);
         popup.SetParent(parent);
 
         var hand = new SceneObject("TutorialHand", open) { SizeDelta = new Vector2(150, 180), Pivot = BoardArt.HandFingertip };
@@ -114,7 +121,7 @@ public static class JigsawPopups
         hand.AddComponent(new Image { Sprite = new BoardArt().TutorialHand, PreserveAspect = true, RaycastTarget = false });
         var effect = hand.AddComponent(new TapHandEffect());
         hand.SetActive(false);
-        popup.AddComponent(new BackButtonObject { _controller = back, _button = popup.Find("Content/Header/Close")!, Click = ui.OnBack });
+        popup.AddComponent(new BackButtonObject { _controller = back, _button = popup.Find("Content/Header/Close")!, Click = leave.Activate });
         return popup.AddComponent(new UI_JigsawUnlocked
         {
             uiSystem = ui,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Skein.Engine;
+using Zarnel.JigsawPuzzle;
 
 namespace Skein.Screens.Jigsaw;
 
@@ -34,11 +35,9 @@ public sealed partial class UI_Jigsaw
     {
         revealing = true;
         revealingPiece = pieceId;
-        signature = "";
         Refill();
         yield return Wait.Seconds(0.45f);
         revealingPiece = null;
-        signature = "";
         Refill();
         if (board.Piece(pieceId) is { } piece)
         {
@@ -50,14 +49,14 @@ public sealed partial class UI_Jigsaw
         revealing = false;
     }
 
-    // A finished part's reward goes to the reward popup, and a finished picture to the postcards after it.
+    // A finished part's reward goes to the reward popup, and a finished picture to the postcards after it. Asked
+    // every frame while the screen is on top, so it is written without closures.
     private void OfferWhatIsOwed()
     {
-        if (jigsaw.currentEvent.currentEventData is { } data && (jigsaw.PendingPart != 0 || jigsaw.currentEvent.pendingReward.Value > 0))
+        var pending = jigsaw.PendingPart;
+        if (jigsaw.currentEvent.currentEventData is { } data && (pending != 0 || jigsaw.currentEvent.pendingReward.Value > 0))
         {
-            var last = jigsaw.PendingPart != 0 && Enumerable.Range(1, data.parts.Count)
-                .All(p => jigsaw.CompletedPieces(p) >= data.parts[p - 1].pieces && (p == jigsaw.PendingPart || jigsaw.currentEvent.presentedParts.Contains(p)));
-            if (last && !finished.Value.Contains(data.id))
+            if (pending != 0 && IsLastPart(data, pending) && !finished.Value.Contains(data.id))
             {
                 finished.Value = [.. finished.Value, data.id];
                 showPostcards = true;
@@ -72,5 +71,19 @@ public sealed partial class UI_Jigsaw
             showPostcards = false;
             OpenPostcards();
         }
+    }
+
+    // Whether paying this part leaves every part of the picture uncovered and paid.
+    private bool IsLastPart(JigsawEventData data, int pending)
+    {
+        for (var p = 1; p <= data.parts.Count; p++)
+        {
+            if (jigsaw.CompletedPieces(p) < data.parts[p - 1].pieces || (p != pending && !jigsaw.currentEvent.presentedParts.Contains(p)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

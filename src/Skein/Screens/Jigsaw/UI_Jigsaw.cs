@@ -13,8 +13,14 @@ namespace Skein.Screens.Jigsaw;
 /// </summary>
 public sealed partial class UI_Jigsaw : UIBehaviour
 {
-    private string signature = "";
-    private float sinceRefresh;
+    // What the screen shows now; a frame redraws only what differs, so a still screen allocates and paints nothing.
+    private JigsawEventData? shownEvent;
+    private string[]? shownPieces;
+    private Palette? shownPalette;
+    private string? shownRevealing;
+    private (string Key, int A, int B) shownTime;
+    private bool? shownPlayable;
+    private UiKit? kit;
 
     public required JigsawSystem jigsaw { get; init; }
 
@@ -49,9 +55,22 @@ public sealed partial class UI_Jigsaw : UIBehaviour
     public required Toast toast { get; init; }
 
     /// <summary>The part whose pieces are played now, numbered from 1; 0 when every part is uncovered.</summary>
-    public int CurrentPart => jigsaw.currentEvent.currentEventData is { } data
-        ? Enumerable.Range(1, data.parts.Count).FirstOrDefault(p => jigsaw.CompletedPieces(p) < data.parts[p - 1].pieces)
-        : 0;
+    public int CurrentPart
+    {
+        get
+        {
+            var parts = jigsaw.currentEvent.currentEventData?.parts ?? [];
+            for (var p = 1; p <= parts.Count; p++)
+            {
+                if (jigsaw.CompletedPieces(p) < parts[p - 1].pieces)
+                {
+                    return p;
+                }
+            }
+
+            return 0;
+        }
+    }
 
     /// <summary>The event is under way and its picture can be played.</summary>
     public bool IsPlayable => jigsaw.IsEventRunning && jigsaw.currentEvent.currentEventData is not null;
@@ -59,10 +78,10 @@ public sealed partial class UI_Jigsaw : UIBehaviour
     public override void ActivateContent()
     {
         base.ActivateContent();
+        kit ??= Object.GetComponentInParent<UiKit>();
         watcher.Check();
         jigsaw.Refresh();
-        signature = "";
-        Refill();
+        Redraw();
         if (watcher.LastUncovered is { } piece)
         {
             watcher.LastUncovered = null;
@@ -77,12 +96,7 @@ public sealed partial class UI_Jigsaw : UIBehaviour
             return;
         }
 
-        sinceRefresh += Time.UnscaledDelta;
-        if (sinceRefresh >= 0.25f)
-        {
-            sinceRefresh = 0;
-            Refill();
-        }
+        Refill();
 
         if (!revealing && uiSystem.CurrentState == activeStates[0])
         {
@@ -95,33 +109,62 @@ public sealed partial class UI_Jigsaw : UIBehaviour
 
     public void OpenPostcards() => postcardsState.Activate();
 
-    // Redraws what changed: the event, its pieces, its time.
+    /// <summary>Forgets what is shown, so the next refill draws everything again.</summary>
+    private void Redraw()
+    {
+        shownEvent = null;
+        shownPieces = null;
+        shownPlayable = null;
+        shownTime = default;
+        Refill();
+    }
+
+    // Redraws what changed: the event, its pieces, its time. The time is compared by the numbers it shows, so its
+    // text is made again only when one of them turns.
     private void Refill()
     {
         var data = jigsaw.currentEvent.currentEventData;
         var playable = IsPlayable;
-        running.SetActive(playable);
-        waiting.SetActive(!playable);
-        if (!playable)
+        var time = Events.EventTime.Parts(playable ? jigsaw.TimeLeft : jigsaw.CooldownLeft);
+        if (playable != shownPlayable)
         {
-            nextText.Set("jigsaw_next_in", TimeText(jigsaw.CooldownLeft));
-            signature = "";
+            shownPlayable = playable;
+            running.SetActive(playable);
+            waiting.SetActive(!playable);
+            shownTime = default;
+        }
+
+        if (time != shownTime)
+        {
+            shownTime = time;
+            var text = Events.EventTime.Text(kit, playable ? jigsaw.TimeLeft : jigsaw.CooldownLeft);
+            if (playable)
+            {
+                timeText.Set("jigsaw_time_left", text);
+            }
+            else
+            {
+                nextText.Set("jigsaw_next_in", text);
+            }
+        }
+
+        var pieces = jigsaw.piecesCompleted.Value;
+        var palette = kit?.Palette ?? Palette.Dark;
+        if (!playable || (ReferenceEquals(data, shownEvent) && ReferenceEquals(pieces, shownPieces) && ReferenceEquals(palette, shownPalette) && revealingPiece == shownRevealing))
+        {
             return;
         }
 
-        var left = jigsaw.TimeLeft;
-        timeText.Set("jigsaw_time_left", TimeText(left));
-        var look = data!.id + "|" + string.Join(',', jigsaw.piecesCompleted.Value) + "|" + Object.GetComponentInParent<UiKit>()?.Palette.IsDark;
-        if (look == signature)
-        {
-            return;
-        }
+        (shownEvent, shownPieces, shownPalette, shownRevealing) = (data, pieces, palette, revealingPiece);
+        ShowPicture(data!, pieces, palette);
+    }
 
-        signature = look;
+    // Apart from the refill, whose every frame would otherwise make the closure below.
+    private void ShowPicture(JigsawEventData data, string[] pieces, Palette palette)
+    {
         title.Set(data.name);
         var part = CurrentPart;
-        var kit = Object.GetComponentInParent<UiKit>()!;
-        board.Show(data, id => jigsaw.piecesCompleted.Value.Contains(id) && id != revealingPiece, part, kit.Palette);
+        board.Show(data, id => Array.IndexOf(pieces, id) >= 0 && id != revealingPiece, part, palette);
         var shown = part == 0 ? data.parts.Count : part;
         partTitle.Set("jigsaw_part", shown, data.parts.Count);
         var reward = data.parts[shown - 1].reward.amount;
@@ -129,6 +172,4 @@ public sealed partial class UI_Jigsaw : UIBehaviour
         partBar.Value = jigsaw.CompletedPieces(shown) / (float)data.parts[shown - 1].pieces;
         hint.Set(part == 0 ? "jigsaw_all_done" : "jigsaw_tap_piece");
     }
-
-    private string TimeText(TimeSpan t) => Events.EventTime.Text(Object.GetComponentInParent<UiKit>(), t);
 }
