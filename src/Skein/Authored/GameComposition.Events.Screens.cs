@@ -57,7 +57,7 @@ public static partial class GameComposition
         JigsawPopups.Postcards(popups, services.UI, services.BackButton, states.JigsawHallOfFame, jigsaw, events.Postcards);
         // The news opens from the level-complete screen, so it sits over it, with the other tutorials.
         var news = Layer(gameRoot, "JigsawNewsLayer", 31, services.Localization, flow.ThemeIndex);
-        JigsawPopups.Unlocked(news, services.UI, services.BackButton, states.JigsawUnlocked, states.Jigsaw, parts.States.MainMenu);
+        JigsawPopups.Unlocked(news, services.UI, services.BackButton, states.JigsawUnlocked, states.Jigsaw);
         toasts.SetAsLastSibling();
         jigsaw.lockedTooltip.Subscribe(() => toast.Show("jigsaw_locked", 2.6f, jigsaw.Rules.unlockLevel));
 

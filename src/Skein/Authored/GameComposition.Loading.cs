@@ -4,7 +4,6 @@ using Skein.Engine.Text;
 using Skein.Flow;
 using Zarnel;
 using Zarnel.Subsystems;
-using Zarnel.UI;
 
 namespace Skein.Authored;
 
@@ -44,8 +43,16 @@ public static partial class GameComposition
         track.AddComponent(new Mask { CornerRadius = 7, ShowMaskGraphic = true });
         var fill = new SceneObject("Fill", track);
         fill.Stretch(0);
-        fill.AddComponent(new Card { CornerRadius = 7, Gradient = Gradient.Linear(Color.FromHex("2B8CFF"), Color.FromHex("8C5CFB")) });
-        var bar = track.AddComponent(new ProgressBar { _fillBar = fill });
+        fill.AddComponent(new Image
+        {
+            Sprite = LoadingBarFill,
+            Type = ImageType.Filled,
+            FillMethod = FillMethod.Horizontal,
+            Material = new GradientMaterial(Gradient.Linear(Color.FromHex("2B8CFF"), Color.FromHex("8C5CFB"))),
+        });
+
+        // A bar just starting shows a sliver rather than nothing.
+        var bar = track.AddComponent(new Skein.Screens.Events.LoadingSceneBar { _fillBar = fill, min = 0.04f });
         bar.SetFillAmountInstant(0);
 
         var items = services.Initializer._items.OfType<InitializerItemSystem>().ToArray();
@@ -60,6 +67,13 @@ public static partial class GameComposition
             servicesProgress = () => items.Length == 0 ? 1 : items.Count(static i => i.InitializerState == InitializerState.Done) / (float)items.Length,
         });
     }
+
+    // The bar's fill: a pill whose round ends stay round however little of it is filled.
+    private static readonly Sprite LoadingBarFill = Sprite.Procedural("loading/fill", new Vector2(28, 14), static (c, r) =>
+    {
+        using var p = new SkiaSharp.SKPaint { IsAntialias = true, Color = SkiaSharp.SKColors.White };
+        c.DrawRoundRect(r, r.Height / 2, r.Height / 2, p);
+    }, new Border(7, 0, 7, 0));
 
     // Three coloured dots joined by a rounded thread under the word: the game in one glance.
     private static void BuildThreadMark(SceneObject root)

@@ -81,6 +81,7 @@ public static partial class GameComposition
             State = states.NewRank,
             BackButton = services.BackButton,
             NextState = states.Win,
+            JigsawState = Events.States.Jigsaw,
             Progress = progression.Progress,
             Ranks = progression.Ranks,
             Pending = progression.Pending,

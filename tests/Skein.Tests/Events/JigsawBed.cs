@@ -46,14 +46,12 @@ internal sealed class JigsawBed : IDisposable
         Flow.Host.Step(2);
         Assert.Equal("Gameplay", Flow.State);
         var grid = Flow.Manager.CurrentGrid!;
-        foreach (var path in grid.Level.Paths)
+        for (var colour = 0; colour < grid.Level.Paths.Length && Flow.Game.IsLevelActive.Value; colour++)
         {
-            if (grid.CheckAutoCompleteCondition() || !Flow.Game.IsLevelActive.Value)
+            if (!grid.CheckIfPathCompleted(colour))
             {
-                break;
+                Flow.Draw(grid.Level.Paths[colour].PathValues);
             }
-
-            Flow.Draw(path.PathValues);
         }
     }
 }

@@ -109,7 +109,7 @@ public sealed class JigsawEventTests
 
     [Theory]
     [InlineData("Open", "JigsawPuzzle")]
-    [InlineData("Header/Close", "MainMenu")]
+    [InlineData("Header/Close", "WinState")]
     public void TheWinThatReachesTheJigsawsLevelAnnouncesItOnce(string button, string leadsTo)
     {
         using var bed = new JigsawBed(level: 14);
@@ -122,15 +122,20 @@ public sealed class JigsawEventTests
         Assert.Single(bed.Flow.Events("jigsaw_unlocked_popup"));
         Assert.Equal("True", bed.Flow.Preference("PlayerData_JigsawTutorialCompleted"));
 
-        // The news stands in for the level-complete buttons, so each of its ways out leads on.
+        // The news leads into the event, or closes back onto the level-complete screen, whose buttons then show.
         player.Tap("JigsawNewsLayer/JigsawUnlocked/Content/" + button);
         player.WaitUntil(() => bed.Flow.State == leadsTo, 5, leadsTo + " after the news");
+        var win = player.Find("LevelEnd/Win").GetComponent<Skein.Screens.LevelComplete.UI_Win>()!;
+        if (leadsTo == "WinState")
+        {
+            player.WaitUntil(() => win.ButtonsShown, 5, "the level-complete buttons after the news");
+        }
 
         // Once said, it stays said: the next win, after a restart, leads to the level-complete buttons.
         bed.Flow.Relaunch(TimeSpan.FromMinutes(1));
         player.Tap("MainMenu/Content/Body/Modes/Play");
         bed.WinBoard();
-        var win = player.Find("LevelEnd/Win").GetComponent<Skein.Screens.LevelComplete.UI_Win>()!;
+        win = player.Find("LevelEnd/Win").GetComponent<Skein.Screens.LevelComplete.UI_Win>()!;
         player.WaitUntil(() => win.ButtonsShown, 20, "the level-complete buttons");
         Assert.Single(bed.Flow.Events("jigsaw_unlocked_popup"));
     }

@@ -114,5 +114,11 @@ public sealed class SmallWidgetTests
         Assert.Equal(0, bar.FillAmount);
         bar.UpdateView();
         Assert.Equal(0, bar.FilledImage.FillAmount);
+
+        // The loading screen's path, through the stored amount, keeps to 0 and 1 but not to the visible range.
+        bar.FillAmount = 1.5f;
+        Assert.Equal((1f, 1f), (bar.FillAmount, bar.FilledImage.FillAmount));
+        bar.FillAmount = 0;
+        Assert.Equal(0, bar.FilledImage.FillAmount);
     }
 }

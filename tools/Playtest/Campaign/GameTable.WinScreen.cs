@@ -10,11 +10,13 @@ public sealed partial class GameTable
     private const string SecondTutorialButton = "Game/TutorialLayer/FtuePart2/Content/ShowModes";
     internal const string MenuPlay = "MainMenu/Content/Body/Modes/Play";
 
-    // The popups a win can open over the level-complete screen, each paid out by its Collect button.
+    // The popups a win can open over the level-complete screen, each paid out by its Collect button, or, for the
+    // jigsaw's news, closed.
     private static readonly Dictionary<string, string> CollectButtons = new()
     {
         ["Reward"] = "LevelEnd/Reward/Content/Buttons/Collect",
         ["NewRank"] = "Game/RankUpLayer/RankUp/Content/Buttons/Collect",
+        ["JigsawUnlocked"] = "Game/JigsawNewsLayer/JigsawUnlocked/Content/Header/Close",
     };
 
     /// <summary>

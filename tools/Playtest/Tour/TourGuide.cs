@@ -24,6 +24,7 @@ public sealed class TourGuide(GameTable table)
     {
         ["Reward"] = "LevelEnd/Reward/Content/Buttons/Collect",
         ["NewRank"] = "Game/RankUpLayer/RankUp/Content/Buttons/Collect",
+        ["JigsawUnlocked"] = "Game/JigsawNewsLayer/JigsawUnlocked/Content/Header/Close",
     };
 
     public const string HintButton = "Game/Board/Content/Bottom/Buttons/Hint";

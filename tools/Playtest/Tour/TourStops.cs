@@ -24,6 +24,10 @@ public static class TourStops
     private const string OverSettings = "Game/SettingsOverLayer/";
 
     private const string Popups = "Game/PopupLayer/";
+    private const string JigsawIcon = Menu + "/Body/Hero/JigsawIcon/Disc";
+    private const string Jigsaw = "Game/Events/Jigsaw/Content";
+    private const string JigsawPopups = "Game/EventPopups/";
+    private const string JigsawNews = "Game/JigsawNewsLayer/JigsawUnlocked/Content";
     private const string PuzzleCompleted = "Game/PuzzleCompletedLayer/DailyPuzzleCompleted/Content";
 
     /// <summary>The installation's settings the tour starts with: the rating prompt asks after the third level.</summary>
@@ -35,6 +39,8 @@ public static class TourStops
         new("tutorial", "Gameplay", Board, static t => t.Board()),
         new("level-complete-tutorial", "WinState", Win, static t => { t.WinLevel(); t.AwaitWinButtons(); }),
         new("main-menu-fresh", "MainMenu", Menu, static t => t.Back()),
+        // The jigsaw's icon says, until the player reaches its level, where it opens.
+        new("jigsaw-locked", "MainMenu", JigsawPopups + "Toasts/Notice", static t => t.Tap(JigsawIcon), Settle: 0.5f),
         new("board", "Gameplay", Board, static t => { t.Tap(Modes + "Play"); t.Board(); }),
         new("board-mid-level", "Gameplay", Board, static t => t.DrawOneColour()),
         new("board-hint", "Gameplay", Board, static t => t.Tap(Board + "/Bottom/Buttons/Hint"), Settle: 1.5f),
@@ -100,7 +106,8 @@ public static class TourStops
         new("puzzles-weekly", "Weekly", Puzzles, static t => t.Tap(Puzzles + "/Tabs/Weekly")),
         new("daily-puzzle-board", "Gameplay", Board, static t => { t.Tap(Puzzles + "/Tabs/Daily"); t.AwaitState("Daily"); t.Tap(DailyTile(1)); t.Board(); }),
         new("level-complete-daily-puzzle", "WinState", Win, static t => t.FinishLevel()),
-        new("daily-puzzles-solved", "DailyPuzzleCompleted", PuzzleCompleted, static t =>
+        // The last of them is the win that reaches the jigsaw's level: its news comes first, then the celebration.
+        new("jigsaw-unlocked", "JigsawUnlocked", JigsawNews, static t =>
         {
             for (var puzzle = 2; puzzle <= 6; puzzle++)
             {
@@ -115,6 +122,11 @@ public static class TourStops
                 }
             }
 
+            t.AwaitState("JigsawUnlocked", 20);
+        }, Settle: 2.6f),
+        new("daily-puzzles-solved", "DailyPuzzleCompleted", PuzzleCompleted, static t =>
+        {
+            t.Tap(JigsawNews + "/Header/Close");
             t.AwaitState("DailyPuzzleCompleted", 20);
         }),
         new("level-complete-daily-pack", "WinState", Win, static t => { t.Tap(PuzzleCompleted + "/Great"); t.AwaitWinButtons(); }),
@@ -145,6 +157,46 @@ public static class TourStops
             t.AwaitState("Settings");
             t.Back();
         }),
+        // The jigsaw: its picture, how it is played, the postcards, a piece's level and the piece it uncovers; the
+        // fourth piece finishes the first part, which pays through the gift box.
+        new("jigsaw", "JigsawPuzzle", Jigsaw, static t => t.Tap(JigsawIcon)),
+        new("jigsaw-help", "JigsawHelp", JigsawPopups + "JigsawHelp/Content", static t => t.Tap(Jigsaw + "/TopBar/End/Tools/Help")),
+        new("jigsaw-postcards", "JigsawHallOfFame", JigsawPopups + "JigsawPostcards/Content", static t =>
+        {
+            t.Back();
+            t.AwaitState("JigsawPuzzle");
+            t.Tap(Jigsaw + "/TopBar/End/Tools/Postcards");
+        }),
+        new("jigsaw-board", "Gameplay", Board, static t =>
+        {
+            t.Back();
+            t.AwaitState("JigsawPuzzle");
+            t.Tap(JigsawPiece("1_01"));
+            t.Board();
+        }),
+        new("jigsaw-uncovered", "JigsawPuzzle", Jigsaw, static t => { t.WinLevel(); t.AwaitState("JigsawPuzzle"); }, Settle: 1.6f),
+        new("jigsaw-part-reward", "Reward", Gift, static t =>
+        {
+            foreach (var piece in new[] { "1_02", "1_03", "1_04" })
+            {
+                t.Tap(JigsawPiece(piece));
+                t.Board();
+                t.WinLevel();
+
+                // A win that raises the rank shows the rank-up first, which leads back to the picture.
+                if (t.State == "NewRank")
+                {
+                    t.AwaitAwake(RankUp + "/Content/Buttons", 8);
+                    t.Tap(RankUp + "/Content/Buttons/Collect");
+                }
+
+                t.AwaitState(piece == "1_04" ? "Reward" : "JigsawPuzzle");
+                t.Table.Await(static () => false, 1.4f);
+            }
+
+            t.AwaitAwake(Gift + "/Content/Buttons", 8);
+        }),
+        new("jigsaw-second-part", "JigsawPuzzle", Jigsaw, static t => t.Tap(Gift + "/Content/Buttons/Collect"), Settle: 1.2f),
         // The first launch counts as the gift's first day; the day after, the game opens on the daily gift. From then
         // on the installation has no adverts to offer, and is a QA device.
         new("daily-gift", "DailyReward", DailyGift, static t =>
@@ -185,7 +237,22 @@ public static class TourStops
             t.AwaitState("MainMenu");
             t.Open(static s => s.DailyGifts);
         }),
+        // A week after it opened the picture's time is up, and the next one waits for its turn.
+        new("jigsaw-waiting", "JigsawPuzzle", Jigsaw + "/Body/Waiting", static t =>
+        {
+            t.ComeBack(TimeSpan.FromDays(6.5));
+            if (t.Table.Await(() => t.State == "DailyReward", 3))
+            {
+                t.AwaitAwake(DailyGift + "/Content/Buttons", 8);
+                t.Tap(DailyGift + "/Content/Buttons/Collect");
+            }
+
+            t.AwaitState("MainMenu");
+            t.Tap(JigsawIcon);
+        }),
     ];
+
+    private static string JigsawPiece(string id) => Jigsaw + "/Body/Running/Board/" + id;
 
     private static string DailyTile(int n) => $"{Puzzles[..^"/Content".Length]}/Daily/Content/Column/GridCard/Scroll/Viewport/Content/GridHolder/Grid/{n}";
 }

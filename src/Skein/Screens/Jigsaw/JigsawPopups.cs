@@ -55,17 +55,31 @@ public static class JigsawPopups
         }
 
         var events = jigsaw.Rules.eventsCycle.Select(i => jigsaw.Events.ElementAtOrDefault(i)).OfType<JigsawEventData>().DistinctBy(e => e.id).ToArray();
-        var columns = events.Length <= 4 ? 2 : 3;
-        var width = (760 - ((columns - 1) * 24)) / columns;
-        var grid = Grid(events.Select(e => Postcard(e, finished.Value.Contains(e.id), width)), columns, cell: width, spacing: 24);
-        grid.GetComponent<GridLayoutGroup>()!.CellSize = new Vector2(width, (width * 2 / 3) + 56);
-        grid.SetParent(cards);
-        grid.Stretch(0);
-        var rows = (events.Length + columns - 1) / columns;
+        // Two to a row, a lone last card centred under the others; a name may take two lines under its card.
+        const int Columns = 2;
+        var width = (CardsWidth - ((Columns - 1) * CardsGap)) / Columns;
+        var cell = (width * 2 / 3) + 12 + PostcardCaptionHeight;
+        for (var i = 0; i < events.Length; i++)
+        {
+            var (row, col) = (i / Columns, i % Columns);
+            var inRow = Math.Min(Columns, events.Length - (row * Columns));
+            var x = ((col - ((inRow - 1) / 2f)) * (width + CardsGap));
+            var card = Postcard(events[i], finished.Value.Contains(events[i].id), width);
+            card.SetParent(cards);
+            card.AnchorMin = card.AnchorMax = card.Pivot = new(0.5f, 1);
+            card.SizeDelta = new Vector2(width, cell);
+            card.AnchoredPosition = new Vector2(x, -row * (cell + CardsGap));
+        }
+
+        var rows = (events.Length + Columns - 1) / Columns;
         var size = cards.GetComponent<LayoutElement>()!;
-        size.PreferredHeight = size.MinHeight = (rows * ((width * 2 / 3) + 56)) + ((rows - 1) * 24);
+        size.PreferredHeight = size.MinHeight = (rows * cell) + ((rows - 1) * CardsGap);
         LayoutUtility.MarkDirty(cards);
     }
+
+    private const float PostcardCaptionHeight = 100;
+    private const float CardsWidth = 760;
+    private const float CardsGap = 24;
 
     private static SceneObject Postcard(JigsawEventData e, bool done, float width)
     {
@@ -85,14 +99,16 @@ public static class JigsawPopups
             seal.GetComponent<LayoutElement>()!.IgnoreLayout = true;
         }
 
-        return Column([frame, Text(e.name, TextRole.Caption, ink: done ? null : p => p.TextSecondary).Sized(height: 40)], spacing: 12, name: "Postcard " + e.id);
+        var caption = Text(e.name, TextRole.Caption, ink: done ? null : p => p.TextSecondary).Sized(height: PostcardCaptionHeight);
+        caption.GetComponent<Label>()!.VerticalAlignment = VerticalAlignment.Top;
+        return Column([frame, caption], spacing: 12, name: "Postcard " + e.id);
     }
 
     /// <summary>
     /// The news that the jigsaw is open: a glimpse of the picture and a button into it, which a hand taps. It opens
-    /// in place of the level-complete screen's buttons, so closing it leads on to <paramref name="leave"/>.
+    /// over the level-complete screen, whose buttons show once it is closed.
     /// </summary>
-    public static UI_JigsawUnlocked Unlocked(SceneObject parent, UISystem ui, BackButtonSystem back, UIStatePopup state, UIStateBase jigsawState, UIStateBase leave)
+    public static UI_JigsawUnlocked Unlocked(SceneObject parent, UISystem ui, BackButtonSystem back, UIStatePopup state, UIStateBase jigsawState)
     {
         // The glimpse keeps the picture's shape whatever width the popup's column gives its holder.
         var holder = new SceneObject("Glimpse").Sized(height: 400);
@@ -112,7 +128,7 @@ public static class JigsawPopups
             holder,
             Paragraph("jigsaw_unlocked_text"),
             PrimaryButton("jigsaw_unlocked_open", jigsawState.Activate, name: "Open").As(out var open),
-        ], onClose: leave.Activate);
+        ], onClose: ui.OnBack);
         popup.SetParent(parent);
 
         var hand = new SceneObject("TutorialHand", open) { SizeDelta = new Vector2(150, 180), Pivot = BoardArt.HandFingertip };
@@ -121,7 +137,7 @@ public static class JigsawPopups
         hand.AddComponent(new Image { Sprite = new BoardArt().TutorialHand, PreserveAspect = true, RaycastTarget = false });
         var effect = hand.AddComponent(new TapHandEffect());
         hand.SetActive(false);
-        popup.AddComponent(new BackButtonObject { _controller = back, _button = popup.Find("Content/Header/Close")!, Click = leave.Activate });
+        popup.AddComponent(new BackButtonObject { _controller = back, _button = popup.Find("Content/Header/Close")!, Click = ui.OnBack });
         return popup.AddComponent(new UI_JigsawUnlocked
         {
             uiSystem = ui,

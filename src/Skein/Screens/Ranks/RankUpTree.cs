@@ -26,6 +26,9 @@ public sealed class RankUpWiring
     /// <summary>Where Collect leads: the level-complete screen the popup stood in for.</summary>
     public required UIStateBase NextState { get; init; }
 
+    /// <summary>Where Collect leads after a jigsaw level: back to the picture, which uncovers the piece.</summary>
+    public UIStateBase? JigsawState { get; init; }
+
     public required PlayerProgress Progress { get; init; }
 
     public required Game.Ranks Ranks { get; init; }
@@ -94,6 +97,7 @@ public static class RankUpTree
             doubleRewardButton = doubleButton,
             rewardTemplate = new Template<SceneObject>(RewardPopupFoot.RewardRow),
             nextState = w.NextState,
+            jigsawState = w.JigsawState,
             buttonsRoot = buttons,
             rewardsRoot = rows,
             pendingReward = w.Pending,

@@ -10,10 +10,15 @@ public class ProgressBar : Component
 
     public required SceneObject _fillBar { get; init; }
 
+    /// <summary>The stored amount; setting it keeps it within 0 and 1 and shows it through <see cref="UpdateView"/>.</summary>
     public float FillAmount
     {
         get => _fillAmount;
-        set => SetFillAmount(value);
+        set
+        {
+            _fillAmount = Math.Clamp(value, 0, 1);
+            UpdateView();
+        }
     }
 
     /// <summary>Moves the fill to show the amount, over a third of a second.</summary>
