@@ -1,7 +1,9 @@
 using Skein.Engine;
+using Skein.Screens.Events;
 using Skein.Screens.Rewards;
 using Skein.Ui;
 using Zarnel.Ads;
+using Zarnel.Core;
 using Zarnel.RemoteConfig;
 using Zarnel.Storage;
 using Zarnel.UI;
@@ -102,7 +104,8 @@ public static class DailyGiftsTree
             _collectButtonHighRes = collect,
             _collectButtonLowRes = collectLow,
             _tutorialPanel = tutorial,
-            boxOpeningAnim = opening,
+            boxOpeningAnim = opening.Animation,
+            boxType = opening.Type,
             _collectAppearDelay = new FloatVariable_Configurable { key = "daily_gift_collect_delay", name = "daily_gift_collect_delay", _defaultValue = 1.5f },
             _firstAdsShown = w.FirstAdsShown,
             _lastDailyBonus = w.LastDailyBonus,
@@ -113,14 +116,32 @@ public static class DailyGiftsTree
         return screen;
     }
 
-    private static GiftOpening Opening(SceneObject stage)
+    // The box art by box type, one per day of the cycle: plain days, then the last day's in the free modes' colours.
+    private static (UI_BoxOpeningAnimation Animation, UI_BoxOpenBoxType Type) Opening(SceneObject stage)
     {
         var root = new SceneObject("Opening", stage) { SizeDelta = new(420, 420) };
         var glow = new SceneObject("Glow", root) { SizeDelta = new(560, 560) }.AddComponent(new Image { Sprite = GiftBoxArt.Glow, RaycastTarget = false, Color = Color.FromHex("FFD66B") });
         var bottom = new SceneObject("Bottom", root) { SizeDelta = new(300, 240), AnchoredPosition = new(0, -50) }.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
         var top = new SceneObject("Top", root) { SizeDelta = new(340, 130) }.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
+        glow.Object.SetActive(false);
         root.SetActive(false);
-        return root.AddComponent(new GiftOpening { Bottom = bottom, Top = top, Glow = glow });
+        var days = Enumerable.Range(0, DailyRewardsPopup.LastBox + 1).Select(static d => d == DailyRewardsPopup.LastBox).ToArray();
+        var type = root.AddComponent(new UI_BoxOpenBoxType
+        {
+            _giftImage = bottom,
+            _giftCapImage = top,
+            _giftSprites = [.. days.Select(static last => last ? GiftBoxArt.FreeBottom : GiftBoxArt.RegularBottom)],
+            _giftCapsSprites = [.. days.Select(static last => last ? GiftBoxArt.FreeTop : GiftBoxArt.RegularTop)],
+        });
+        UI_BoxOpeningAnimation? animation = null;
+        animation = root.AddComponent(new UI_BoxOpeningAnimation
+        {
+            _boxOpeningVFX = glow.Object,
+            _animationController = new AnimationController(),
+            animation = () => GiftOpening.Play(root, bottom, top, glow, () => animation?.BoxOpeningShakeStarted()),
+            _sfxDelay = 0.35f,
+        });
+        return (animation, type);
     }
 
     /// <summary>Day <paramref name="i"/>'s box: its title plate, the box and its lid, and the tick of a collected day.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skein.Engine;
+using Skein.Screens.Events;
 using Zarnel.Ads;
 using Zarnel.Storage;
 using Zarnel.UI;
@@ -53,7 +54,10 @@ public sealed class DailyRewardsPopup : UIBehaviour
     public required SceneObject _tutorialPanel { get; init; }
 
     /// <summary>The box that opens in the middle of the screen.</summary>
-    public required GiftOpening boxOpeningAnim { get; init; }
+    public required UI_BoxOpeningAnimation boxOpeningAnim { get; init; }
+
+    /// <summary>The choice of the opening box's art by the day's index.</summary>
+    public required UI_BoxOpenBoxType boxType { get; init; }
 
     public required Zarnel.RemoteConfig.FloatVariable_Configurable _collectAppearDelay { get; init; }
 
@@ -150,7 +154,7 @@ public sealed class DailyRewardsPopup : UIBehaviour
     {
         ArgumentNullException.ThrowIfNull(box);
         box.Hide();
-        boxOpeningAnim.SetType(lastBonus);
+        boxType.SetType(lastBonus);
         boxOpeningAnim.Object.SetActive(true);
         boxOpeningAnim.Play();
         Object.Delay(1.1f, () => ShowGift(box.Object.CanvasCenter));
@@ -208,6 +212,7 @@ public sealed class DailyRewardsPopup : UIBehaviour
     /// <summary>Notes the collection and closes; nothing is granted and today's box does not move on.</summary>
     public void ClickCollect()
     {
+        boxOpeningAnim.Collect();
         _buttons.ScaleTo(0, 0.1f);
         _lastRewardedTime.Value = now().AddDays(1);
         HideFader();
