@@ -31,6 +31,8 @@ public sealed record MonkeyReport
         var rate = Seconds > 0 ? Events / Seconds : 0;
         output.WriteLine(string.Create(c, $"monkey seed {Seed} adverts {Adverts}: {Events} events in {Seconds:0.0} s, {rate:0} events/s"));
         output.WriteLine(string.Create(c, $"  levels won {Tally.LevelsWon}, restarts {Tally.Restarts}, regular level reached {Tally.RegularLevel}, rank {Tally.Rank}"));
+        output.WriteLine(string.Create(c, $"  checked: {Tally.Awards} awards and {Tally.Spends} spends in the ledger, {Tally.BoardChecks} boards against their model, {Tally.WayOutSearches} searches for a way out"));
+        output.WriteLine("  awards by source: " + Tally.AwardSources);
         output.WriteLine("  screens reached: " + string.Join(", ", Screens.OrderByDescending(static s => s.Value).ThenBy(static s => s.Key, StringComparer.Ordinal).Select(static s => $"{s.Key} {s.Value}")));
         if (Failure is null)
         {
@@ -58,4 +60,15 @@ public sealed class MonkeyTally
     public int RegularLevel { get; set; }
 
     public string Rank { get; set; } = "";
+
+    public int Awards { get; set; }
+
+    /// <summary>The awards by the source the game reported, as "source currency count".</summary>
+    public string AwardSources { get; set; } = "";
+
+    public int Spends { get; set; }
+
+    public long BoardChecks { get; set; }
+
+    public int WayOutSearches { get; set; }
 }

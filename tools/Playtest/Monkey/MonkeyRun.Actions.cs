@@ -174,9 +174,10 @@ public sealed partial class MonkeyRun
         Host.StepSeconds(seconds);
     }
 
-    /// <summary>Leaves the board alone for a long while, so that a time trial's clock runs out.</summary>
+    /// <summary>Leaves the board alone for a long while after a first move, which starts a time trial's clock, so that it runs out.</summary>
     private void Dawdle()
     {
+        ScribbleOnBoard();
         var seconds = random.Next(20, 150);
         Note($"dawdle {seconds} s");
         Host.StepSeconds(seconds);

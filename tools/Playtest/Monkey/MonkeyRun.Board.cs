@@ -141,6 +141,7 @@ public sealed partial class MonkeyRun
         }
 
         var view = table.Manager.viewController;
+        tally.BoardChecks++;
         foreach (var cell in grid.GetCells())
         {
             if (cell.HasObstacle)

@@ -9,6 +9,7 @@ public sealed partial class MonkeyRun
     private const int StepsBeforeWayOut = 300;
 
     private ResourceLedger ledger = null!;
+    private Dictionary<string, int> owed = [];
     private int logRead;
     private long stateSince;
     private long showing;
@@ -17,6 +18,7 @@ public sealed partial class MonkeyRun
     private void StartChecks()
     {
         ledger = new ResourceLedger(table.DataFolder, Balances());
+        owed = Owed();
         progress = new ProgressWatch();
         TrackState();
         progress.Check(Progress(), "the first launch");
@@ -37,6 +39,9 @@ public sealed partial class MonkeyRun
         }
 
         tally.LevelsWon = ledger.LevelsWon;
+        tally.Awards = ledger.AwardsBySource.Values.Sum();
+        tally.Spends = ledger.Spends;
+        tally.AwardSources = string.Join(", ", ledger.AwardsBySource.OrderBy(static a => a.Key, StringComparer.Ordinal).Select(static a => $"{a.Key} {a.Value}"));
         tally.RegularLevel = table.Game.Progression.Progress.regularProgress.Value;
         tally.Rank = Rank().ToString();
     }
@@ -63,24 +68,34 @@ public sealed partial class MonkeyRun
 
     private void CheckLedger()
     {
-        var fault = ReadReports() ?? ledger.Compare(Balances());
+        var fault = ReadReports() ?? ledger.Compare(Balances()) ?? ledger.CheckOwed(owed, Owed());
         if (fault is not null)
         {
             // A balance changes at once, while its report goes out on the next frames.
             Host.Step(3);
-            fault = ReadReports() ?? ledger.Compare(Balances());
+            fault = ReadReports() ?? ledger.Compare(Balances()) ?? ledger.CheckOwed(owed, Owed());
         }
 
         if (fault is not null)
         {
             throw new MonkeyFailure("ledger: " + fault);
         }
+
+        owed = Owed();
+        ledger.Settle();
     }
 
     private string? ReadReports()
     {
         table.Game.Services.Environment.Events.Flush(TimeSpan.FromSeconds(5));
         return ledger.Read(showing);
+    }
+
+    // What the game keeps owed for rewards it showed and the player has not collected, by currency.
+    private Dictionary<string, int> Owed()
+    {
+        var p = table.Game.Progression;
+        return new(StringComparer.Ordinal) { [p.Hints.Currency] = p.Pending.Hints.Value.Sum(), [p.Keys.Currency] = p.Pending.Keys.Value.Sum() };
     }
 
     private Dictionary<string, int> Balances()

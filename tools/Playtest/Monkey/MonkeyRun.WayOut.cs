@@ -15,6 +15,7 @@ public sealed partial class MonkeyRun
         var stuckOn = State;
         Note($"looking for a way out of {stuckOn} after {stepNumber - stateSince} steps on it");
         stateSince = stepNumber;
+        tally.WayOutSearches++;
         Send(InputEvent.Press(Key.Escape));
         Send(InputEvent.Release(Key.Escape));
         if (table.Await(() => State != stuckOn, 1) || ReachableBoard() is not null)

@@ -12,11 +12,22 @@ namespace Playtest.Monkey;
 public sealed class ResourceLedger(string dataFolder, IReadOnlyDictionary<string, int> opening)
 {
     private readonly Dictionary<string, int> balances = new(opening, StringComparer.Ordinal);
+    // The sources that pay an amount the game kept owed since its popup showed it: the gift box, the rank-up, the
+    // daily gift, the doubling of any of them, and the start-up grant of what was shown but never collected.
+    private static readonly HashSet<string> OwedSources = new(StringComparer.Ordinal) { PendingGrant, "level_win", "rank_up", "daily_reward", "double_reward" };
+
+    private const string PendingGrant = "pending_reward";
+
     private readonly HashSet<(string Source, string Currency, long Showing)> paid = [];
+    private readonly Dictionary<string, long> owedPaid = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, long> granted = new(StringComparer.Ordinal);
     private long offset;
 
-    /// <summary>Awards reported so far, by source.</summary>
+    /// <summary>Awards reported so far, by source and currency.</summary>
     public Dictionary<string, int> AwardsBySource { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Spends reported so far.</summary>
+    public int Spends { get; private set; }
 
     /// <summary>Levels the game reported won.</summary>
     public int LevelsWon { get; private set; }
@@ -94,11 +105,56 @@ public sealed class ResourceLedger(string dataFolder, IReadOnlyDictionary<string
 
         if (award)
         {
-            AwardsBySource[source] = AwardsBySource.GetValueOrDefault(source) + 1;
+            var key = source + " " + currency;
+            AwardsBySource[key] = AwardsBySource.GetValueOrDefault(key) + 1;
+        }
+        else
+        {
+            Spends++;
+        }
+
+        if (award && OwedSources.Contains(source))
+        {
+            owedPaid[currency] = owedPaid.GetValueOrDefault(currency) + amount;
+            if (source == PendingGrant)
+            {
+                granted[currency] = granted.GetValueOrDefault(currency) + amount;
+            }
         }
 
         balances[currency] = (int)after;
         return null;
+    }
+
+    /// <summary>
+    /// Checks what the game keeps owed (shown, not yet collected) against the awards read since the last
+    /// <see cref="Settle"/>: an owed amount that left the books with no award paying it was lost, and a start-up
+    /// grant of an amount that was not owed pays it a second time. Null when all is in order, else the fault.
+    /// </summary>
+    public string? CheckOwed(IReadOnlyDictionary<string, int> owedBefore, IReadOnlyDictionary<string, int> owedNow)
+    {
+        foreach (var (currency, before) in owedBefore)
+        {
+            var dropped = before - owedNow.GetValueOrDefault(currency);
+            if (dropped > owedPaid.GetValueOrDefault(currency))
+            {
+                return $"{dropped} {currency} owed for a reward shown left the books, but only {owedPaid.GetValueOrDefault(currency)} were paid for it";
+            }
+
+            if (granted.GetValueOrDefault(currency) > before)
+            {
+                return $"the start-up grant paid {granted[currency]} {currency}, but only {before} were owed";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Starts a new window for <see cref="CheckOwed"/>.</summary>
+    public void Settle()
+    {
+        owedPaid.Clear();
+        granted.Clear();
     }
 
     // Whole lines appended to the event file since the last read.
