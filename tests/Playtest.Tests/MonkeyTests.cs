@@ -54,6 +54,30 @@ public class MonkeyTests
     }
 
     [Theory]
+    [InlineData("level_win", 2, 2, 0, null)]
+    [InlineData("hint", 2, 2, 0, "2 hints owed for a reward shown left the books, but only 0 were paid for it")]
+    [InlineData("pending_reward", 1, 1, 0, null)]
+    [InlineData("pending_reward", 3, 1, 0, "the start-up grant paid 3 hints, but only 1 were owed")]
+    [InlineData("level_win", 1, 1, 1, null)]
+    public void OwedRewardsMustBePaidOnceWhenTheyLeaveTheBooks(string source, int paid, int owedBefore, int owedAfter, string? fault)
+    {
+        var folder = Directory.CreateTempSubdirectory("skein-ledger-").FullName;
+        try
+        {
+            var award = Hint.Replace("reward_popup", source).Replace("\"amount\":1", $"\"amount\":{paid}").Replace("\"balance\":4", $"\"balance\":{3 + paid}");
+            File.WriteAllText(Path.Combine(folder, "events.jsonl"), award + "\n");
+            var ledger = new ResourceLedger(folder, new Dictionary<string, int> { ["hints"] = 3 });
+            Assert.Null(ledger.Read(1));
+            var found = ledger.CheckOwed(new Dictionary<string, int> { ["hints"] = owedBefore }, new Dictionary<string, int> { ["hints"] = owedAfter });
+            Assert.Equal(fault, found);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("rewarded")]
     [InlineData("all")]
     [InlineData("none")]
