@@ -77,6 +77,29 @@ public class MonkeyTests
         }
     }
 
+    [Fact]
+    public void TheFrameworkLogWatchKeepsErrorsAndPassesEveryLineOn()
+    {
+        var file = new ListLog();
+        var before = Zarnel.Core.Log.Output;
+        Zarnel.Core.Log.Output = file;
+        try
+        {
+            var watch = FrameworkLogWatch.Install();
+            new Zarnel.Core.ZarnelLogger("Store").Warning("a slow write");
+            Assert.Null(watch!.TakeError());
+            new Zarnel.Core.ZarnelLogger("Store").Error("the file cannot be renamed");
+            Assert.Equal("[Store] Error: the file cannot be renamed", watch.TakeError());
+            Assert.Null(watch.TakeError());
+            Assert.Same(watch, FrameworkLogWatch.Install());
+            Assert.Equal(2, file.Lines.Count);
+        }
+        finally
+        {
+            Zarnel.Core.Log.Output = before;
+        }
+    }
+
     [Theory]
     [InlineData("rewarded")]
     [InlineData("all")]
@@ -86,5 +109,16 @@ public class MonkeyTests
         var report = new MonkeyRun(7, adverts).Play(2500);
         Assert.True(report.Failure is null, report.Failure + "\n" + string.Join("\n", report.LastSteps));
         Assert.True(report.Screens.Count >= 5, "screens reached: " + string.Join(", ", report.Screens.Keys));
+    }
+
+    private sealed class ListLog : Zarnel.Core.ILogOutput
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Write(string line) => Lines.Add(line);
+
+        public void ReportCrash(string text)
+        {
+        }
     }
 }

@@ -30,12 +30,12 @@ public sealed partial class MonkeyRun
             [
                 (26, SolveLevel), (10, SolveOneColour), (14, ScribbleOnBoard), (16, TapElement), (4, TapAnywhere), (2, DoubleClick),
                 (2, Wheel), (5, Escape), (1, TypeSomething), (1, ResizeWindow), (2, FocusChange), (1, JumpClock), (1, RestartLater),
-                (4, Wait), (1, DragAnywhere), (2, SpendHints), (againstTheClock ? 8 : 1, Dawdle), (1, NetworkChange),
+                (4, Wait), (1, DragAnywhere), (2, SpendHints), (againstTheClock ? 8 : 1, Dawdle), (1, NetworkChange), (3, TwoFingers), (2, HeldAcross), (2, Burst),
             ]
             :
             [
                 (52, TapElement), (7, TapAnywhere), (5, DoubleClick), (5, DragAnywhere), (5, Wheel), (8, Escape), (4, TypeSomething),
-                (2, ResizeWindow), (2, FocusChange), (2, JumpClock), (1, RestartLater), (7, Wait), (1, NetworkChange),
+                (2, ResizeWindow), (2, FocusChange), (2, JumpClock), (1, RestartLater), (7, Wait), (1, NetworkChange), (5, Burst), (2, HeldAcross),
             ];
         var roll = random.Next(choices.Sum(static c => c.Weight));
         foreach (var (weight, act) in choices)

@@ -9,6 +9,7 @@ public sealed partial class MonkeyRun
     private const int StepsBeforeWayOut = 300;
 
     private ResourceLedger ledger = null!;
+    private FrameworkLogWatch? frameworkLog;
     private Dictionary<string, int> owed = [];
     private int logRead;
     private long stateSince;
@@ -17,6 +18,7 @@ public sealed partial class MonkeyRun
 
     private void StartChecks()
     {
+        frameworkLog = FrameworkLogWatch.Install();
         ledger = new ResourceLedger(table.DataFolder, Balances());
         owed = Owed();
         progress = new ProgressWatch();
@@ -54,6 +56,8 @@ public sealed partial class MonkeyRun
         elementsAt = -1;
         lastAdvert = null;
         showing++;
+        CheckLog();
+        frameworkLog = FrameworkLogWatch.Install();
         TrackState();
         CheckLog();
         CheckLedger();
@@ -128,6 +132,11 @@ public sealed partial class MonkeyRun
                 var error = entry.Exception is { } e ? $": {e.GetType().Name}: {e.Message}\n{e.StackTrace}" : "";
                 throw new MonkeyFailure($"the game logged an error [{entry.Channel}] {entry.Message}{error}");
             }
+        }
+
+        if (frameworkLog?.TakeError() is { } line)
+        {
+            throw new MonkeyFailure("the framework logged an error: " + line);
         }
     }
 }
