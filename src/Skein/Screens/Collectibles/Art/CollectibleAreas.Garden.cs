@@ -101,11 +101,17 @@ public static partial class CollectibleAreas
         b.Circle(u + (size * 0.4f), v - (size * 0.3f), size, 0xCCFFFFFF);
     }
 
+    // A tuft of tapering blades leaning away from its middle; the size is a fraction of the width.
     private static void GrassTuft(PictureBrush b, float u, float v, float size)
     {
-        b.Line(u, v, u - (size * 0.6f), v - (size * 0.9f), size * 0.25f, 0xFF4E8E3C);
-        b.Line(u, v, u, v - (size * 1.3f), size * 0.25f, 0xFF4E8E3C);
-        b.Line(u, v, u + (size * 0.6f), v - (size * 0.8f), size * 0.25f, 0xFF4E8E3C);
+        var tall = size * b.W(1) / b.H(1) * 1.6f;
+        for (var k = -2; k <= 2; k++)
+        {
+            var foot = u + (k * size * 0.12f);
+            var tip = u + (k * size * 0.45f);
+            var top = v - (tall * (1 - (Math.Abs(k) * 0.22f)));
+            b.Shape(k % 2 == 0 ? 0xFF4E8E3C : 0xFF5FA04A, foot - (size * 0.1f), v, tip, top, foot + (size * 0.1f), v);
+        }
     }
 
     // A five-petalled flower with a golden heart; the radius is a fraction of the picture's width.

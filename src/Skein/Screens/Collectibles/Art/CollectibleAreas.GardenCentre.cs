@@ -20,15 +20,16 @@ public static partial class CollectibleAreas
             var t = i / 24f;
             var (u, v) = Quad(t, 0.11f, 0.42f, 0.5f, -0.11f, 0.89f, 0.42f);
             var jitter = (i * 0.6180339f % 1) - 0.5f;
-            b.Circle(u + (jitter * 0.04f), v + (jitter * 0.03f), 0.05f, i % 2 == 0 ? 0xFF3F8A3A : 0xFF529E46);
+            b.Circle(u + (jitter * 0.04f), v + (jitter * 0.03f), 0.036f + (((i * 0.7548776f) % 1) * 0.026f), i % 3 == 0 ? 0xFF3F8A3A : i % 3 == 1 ? 0xFF529E46 : 0xFF67B254);
         }
 
         for (var i = 0; i < 8; i++)
         {
             var v = 0.5f + (i * 0.06f);
             var left = i % 2 == 0;
-            b.Circle(0.11f + (left ? -0.03f : 0.03f), v, 0.035f, 0xFF478F3E);
-            b.Circle(0.89f + (left ? 0.03f : -0.03f), v + 0.03f, 0.035f, 0xFF478F3E);
+            var r = 0.026f + (i % 3 * 0.008f);
+            b.Circle(0.11f + (left ? -0.03f : 0.03f), v, r, left ? 0xFF478F3E : 0xFF5AA84C);
+            b.Circle(0.89f + (left ? 0.03f : -0.03f), v + 0.03f, r, left ? 0xFF5AA84C : 0xFF478F3E);
         }
 
         for (var i = 0; i <= 10; i++)
@@ -55,6 +56,8 @@ public static partial class CollectibleAreas
     {
         b.Ellipse(0.5f, 0.95f, 0.38f, 0.035f, 0x33000000);
         b.Shaded(0xFF7A5440, 0xFF5A3B2B, 0.42f, 0.97f, 0.58f, 0.97f, 0.54f, 0.62f, 0.66f, 0.44f, 0.61f, 0.42f, 0.5f, 0.56f, 0.38f, 0.4f, 0.33f, 0.43f, 0.46f, 0.62f);
+        b.Shaded(0x00000000, 0x33000000, 0.52f, 0.6f, 0.54f, 0.6f, 0.58f, 0.97f, 0.53f, 0.97f);
+        b.Bend(0.47f, 0.9f, 0.46f, 0.8f, 0.48f, 0.7f, 0.006f, 0x44301E14);
         (float U, float V, float R, uint Colour)[] canopy =
         [
             (0.27f, 0.36f, 0.2f, 0xFFE58AA6), (0.73f, 0.35f, 0.2f, 0xFFE58AA6), (0.5f, 0.2f, 0.26f, 0xFFEC9DB5),

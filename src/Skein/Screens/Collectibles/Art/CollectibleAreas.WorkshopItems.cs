@@ -61,10 +61,21 @@ public static partial class CollectibleAreas
 
         b.Panel(0.72f, 0.2f, 0.92f, 0.3f, 0xFFB8A6C4, 0xFF8E7DA0, 0.02f);
         b.Blob(0xFF6FAF5A, 0xFF4E8A3C, 0.7f, 0.2f, 0.74f, 0.06f, 0.82f, 0.0f, 0.9f, 0.06f, 0.94f, 0.2f);
-        b.Panel(0.05f, 0.78f, 0.35f, 0.93f, 0xFF8FA8B0, 0xFF6E868E, 0.02f);
+        uint[] paints = [0xFF3F6E9C, 0xFFE2B04A, 0xFF4E8A5C];
+        for (var i = 0; i < 3; i++)
+        {
+            var u = 0.04f + (i * 0.11f);
+            b.Panel(u, 0.8f, u + 0.095f, 0.935f, 0xFFC4CAD0, 0xFF8E969E, 0.01f);
+            b.Rect(u, 0.845f, u + 0.095f, 0.895f, paints[i]);
+            b.Rect(u + 0.02f, 0.8f, u + 0.035f, 0.83f, paints[i], 0.007f);
+            b.Ellipse(u + 0.0475f, 0.8f, 0.0475f, 0.008f, 0xFFDDE2E6);
+        }
+
         b.Panel(0.4f, 0.74f, 0.6f, 0.93f, 0xFFC85A44, 0xFFA0452F, 0.04f);
         b.Rect(0.38f, 0.72f, 0.62f, 0.76f, 0xFF6E6E76, 0.01f);
         b.Panel(0.66f, 0.82f, 0.95f, 0.93f, 0xFFE2C07A, 0xFFC39E56, 0.02f);
+        b.Line(0.805f, 0.82f, 0.805f, 0.93f, 0.008f, 0xFF8A5C3A);
+        b.Line(0.66f, 0.875f, 0.95f, 0.875f, 0.008f, 0xFF8A5C3A);
     }
 
     // A pegboard hung with a saw, a hammer, spanners and a screwdriver.

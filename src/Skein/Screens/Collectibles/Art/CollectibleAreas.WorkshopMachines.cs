@@ -97,11 +97,20 @@ public static partial class CollectibleAreas
         b.Panel(0.4f, 0.34f, 0.46f, 0.38f, 0xFF4F6F76, 0xFF3A545A, 0.005f);
         b.Rect(0.36f, 0.33f, 0.62f, 0.345f, 0xFF3A545A, 0.004f);
 
-        // The spindle: a bead, a cove and a long taper, darker where the tool has just passed.
-        b.Blob(0xFFE8C48E, 0xFFB98A52, 0.27f, 0.18f, 0.34f, 0.12f, 0.4f, 0.2f, 0.48f, 0.15f, 0.6f, 0.18f, 0.76f, 0.2f, 0.76f, 0.28f, 0.6f, 0.3f, 0.48f, 0.33f, 0.4f, 0.28f, 0.34f, 0.36f, 0.27f, 0.3f);
-        b.Rect(0.27f, 0.235f, 0.76f, 0.245f, 0x22FFFFFF);
-        b.Blob(0xFFEFD9B0, 0xFFD2AE78, 0.34f, 0.95f, 0.4f, 0.84f, 0.5f, 0.8f, 0.6f, 0.84f, 0.66f, 0.95f);
-        b.Bend(0.42f, 0.86f, 0.45f, 0.74f, 0.48f, 0.84f, 0.008f, 0xFFE0BE86);
-        b.Bend(0.54f, 0.84f, 0.58f, 0.75f, 0.6f, 0.86f, 0.008f, 0xFFE0BE86);
+        // The spindle: two beads by the headstock and a long taper, darker where the tool has just passed.
+        b.Panel(0.27f, 0.195f, 0.52f, 0.285f, 0xFFEBCB98, 0xFFB98A52, 0.01f);
+        b.Shaded(0xFFEBCB98, 0xFFB98A52, 0.52f, 0.2f, 0.76f, 0.215f, 0.76f, 0.265f, 0.52f, 0.28f);
+        foreach (var u in (ReadOnlySpan<float>)[0.33f, 0.4f])
+        {
+            b.Panel(u - 0.022f, 0.165f, u + 0.022f, 0.315f, 0xFFF0D4A4, 0xFFB0804A, 0.02f);
+        }
+
+        b.Rect(0.46f, 0.2f, 0.5f, 0.28f, 0xFFC99A62, 0.005f);
+        b.Rect(0.27f, 0.215f, 0.76f, 0.225f, 0x33FFFFFF);
+        b.Blob(0xFFEFD9B0, 0xFFD2AE78, 0.36f, 0.95f, 0.42f, 0.86f, 0.5f, 0.83f, 0.58f, 0.86f, 0.64f, 0.95f);
+        foreach (var (u, v) in (ReadOnlySpan<(float, float)>)[(0.3f, 0.9f), (0.7f, 0.92f), (0.46f, 0.7f), (0.56f, 0.74f)])
+        {
+            b.Ellipse(u, v, 0.012f, 0.014f, 0xFFE6C48E);
+        }
     }
 }
