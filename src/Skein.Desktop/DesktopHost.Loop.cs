@@ -76,6 +76,10 @@ internal sealed unsafe partial class DesktopHost
             {
                 // A window with no pixels (1 x 0 while resizing) is painted once it has some.
                 mustPaint = !painter.Paint(app);
+                if (!mustPaint)
+                {
+                    startReport?.Shown(app);
+                }
             }
             catch (Exception fault)
             {

@@ -30,6 +30,7 @@ internal sealed unsafe partial class DesktopHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly FrameStats stats = new();
     private readonly TextWriter log;
+    private readonly StartReport? startReport;
     private SdlAudioOutput? audio;
     private bool audioOpened;
     private (int Width, int Height, float Density) reportedSize = (-1, -1, 0);
@@ -49,6 +50,7 @@ internal sealed unsafe partial class DesktopHost : IDisposable
         platform = new SdlPlatform(window);
         input = new InputTranslator(window, app);
         painter = new WindowPainter(window);
+        startReport = options.FrameStats ? new StartReport(log) : null;
     }
 
     private bool Quitting => quitStarted != 0;

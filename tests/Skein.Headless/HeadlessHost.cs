@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skein.Engine;
 using Skein.Engine.Hosting;
 using SkiaSharp;
@@ -85,6 +86,9 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>When false, logged exceptions are only collected (for tests of error handling).</summary>
     public bool FailOnLoggedException { get; set; } = true;
 
+    /// <summary>Told how long each stepped frame's update and paint took, for measuring; null measures nothing.</summary>
+    public Action<FrameTiming>? FrameTimed { get; set; }
+
     public IReadOnlyList<LogEntry> Log => log;
 
     public IEnumerable<LogEntry> LoggedExceptions => log.Where(static l => l.Exception is not null);
@@ -119,11 +123,19 @@ public sealed partial class HeadlessHost : IDisposable
         {
             var dt = FrameSeconds;
             Clock.Advance(TimeSpan.FromSeconds(dt));
+            var start = FrameTimed is null ? 0 : Stopwatch.GetTimestamp();
             LastFrameWantedPaint = App.Frame(dt);
+            var updated = FrameTimed is null ? 0 : Stopwatch.GetTimestamp();
             Frames++;
             if (LastFrameWantedPaint && Options.PaintEveryFrame)
             {
                 Repaint();
+            }
+
+            if (FrameTimed is { } timed)
+            {
+                var end = Stopwatch.GetTimestamp();
+                timed(new FrameTiming(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, Stopwatch.GetElapsedTime(updated, end).TotalMilliseconds, LastFrameWantedPaint && Options.PaintEveryFrame));
             }
             ThrowOnLoggedExceptions();
             if (Platform.QuitRequested && !App.WantsQuit)

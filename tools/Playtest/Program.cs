@@ -11,9 +11,30 @@ var campaign = new Command("campaign", "Plays levels in the real game by draggin
 campaign.SetAction(r => CampaignCommand.Run(r.GetValue(count), r.GetValue(levels), Console.Out));
 
 var frames = new Option<int>("--frames") { Description = "Frames measured in each loop", DefaultValueFactory = _ => 600 };
+var menuLevels = new Option<int>("--menu-levels") { Description = "Regular levels played for the animations of the screens around the board", DefaultValueFactory = _ => 40 };
+var soakLevels = new Option<int>("--soak-levels") { Description = "Levels played in a row for the counts of what the game holds and its heap", DefaultValueFactory = _ => 500 };
+var saveLevels = new Option<int>("--save-levels") { Description = "Levels played with a new player's save and with a long-time player's", DefaultValueFactory = _ => 12 };
+var noWindow = new Option<bool>("--no-window") { Description = "Leave out the figures of the real window, which need Xvfb and xdotool" };
+var windowStarts = new Option<int>("--window-starts") { Description = "Starts of each window measured", DefaultValueFactory = _ => 3 };
+var app = new Option<string?>("--app") { Description = "The game's executable for the window figures (default: the one built in Release)" };
 var shot = new Option<string?>("--screenshot") { Description = "Also write a PNG of the game's screen mid-drag to this file" };
-var bench = new Command("bench", "Times a bare board-painting loop against the real game dragging on a nearly full 15 x 18 board, at 1080 x 1920") { frames, shot };
-bench.SetAction(r => BenchCommand.Run(r.GetValue(frames), r.GetValue(shot), Console.Out));
+var bench = new Command("bench", "Times the game against a bare board-painting loop and a bare window in one run, and prints one table of every figure beside its target")
+{
+    frames, menuLevels, soakLevels, saveLevels, noWindow, windowStarts, app, shot,
+};
+bench.SetAction(r => BenchCommand.Run(
+    new BenchOptions
+    {
+        Frames = r.GetValue(frames),
+        MenuLevels = r.GetValue(menuLevels),
+        SoakLevels = r.GetValue(soakLevels),
+        SaveLevels = r.GetValue(saveLevels),
+        Window = !r.GetValue(noWindow),
+        WindowStarts = r.GetValue(windowStarts),
+        App = r.GetValue(app),
+        Screenshot = r.GetValue(shot),
+    },
+    Console.Out));
 
 var width = new Option<int>("--width") { Description = "Window width in pixels", DefaultValueFactory = _ => 540 };
 var height = new Option<int>("--height") { Description = "Window height in pixels", DefaultValueFactory = _ => 960 };

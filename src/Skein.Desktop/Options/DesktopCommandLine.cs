@@ -23,7 +23,7 @@ public static class DesktopCommandLine
             CustomParser = ParseSize,
         };
         var seed = new Option<int?>("--seed") { Description = "Seed for the run's random numbers", HelpName = "N" };
-        var frameStats = new Option<bool>("--frame-stats") { Description = "Print frame-time figures on exit" };
+        var frameStats = new Option<bool>("--frame-stats") { Description = "Print when the first picture and the first screen after loading were shown, and frame-time figures on exit" };
         var hostCheck = new Option<bool>("--host-check") { Description = "Show the window check scene instead of the game", Hidden = true };
 
         var sampleScreen = new Option<bool>("--sample-screen") { Description = "Show the debug toolkit's sample screen instead of the game", Hidden = true };

@@ -117,6 +117,27 @@ public sealed class DragBench(GameTable table, int frames) : IDisposable
         return profile;
     }
 
+    /// <summary>
+    /// Frames of the board at rest once the finger has lifted and the board has settled: how many asked to be painted,
+    /// and how many bytes their updates allocated on the frame thread.
+    /// </summary>
+    public (int Painted, long Bytes) StillFrames(int frames)
+    {
+        var host = table.Host;
+        host.StepSeconds(3);
+        var painted = 0;
+        long bytes = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            host.Clock.Advance(TimeSpan.FromSeconds(host.FrameSeconds));
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            painted += host.App.Frame(host.FrameSeconds) ? 1 : 0;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        return (painted, bytes);
+    }
+
     public void Dispose() => surface.Dispose();
 
     private Grid Build(string contentDirectory)

@@ -21,8 +21,9 @@ public sealed partial class GameTable : IDisposable
     /// <param name="settings">The installation's settings file, a JSON object.</param>
     /// <param name="dataFrom">A data folder whose JSON files (the saved data and settings) are copied in first, so that the game resumes that installation.</param>
     /// <param name="startTime">The clock's first moment, when it is not the headless host's fixed one.</param>
+    /// <param name="paintEveryFrame">Whether every frame that changed something is painted, as a window paints it.</param>
     public GameTable(bool firstRunTutorial, int width = 1080, int height = 1920, string? preferences = null, string? settings = null,
-        string? dataFrom = null, DateTimeOffset? startTime = null)
+        string? dataFrom = null, DateTimeOffset? startTime = null, bool paintEveryFrame = false)
     {
         foreach (var file in dataFrom is null ? [] : Directory.GetFiles(dataFrom, "*.json"))
         {
@@ -44,7 +45,7 @@ public sealed partial class GameTable : IDisposable
             File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"usePreferenceStore\": \"true\", " + preferences + "}");
         }
 
-        var options = new HeadlessOptions { DataDirectory = data, Width = width, Height = height };
+        var options = new HeadlessOptions { DataDirectory = data, Width = width, Height = height, PaintEveryFrame = paintEveryFrame };
         Host = new HeadlessHost(new EngineApp(GameComposition.Compose), startTime is { } t ? options with { StartTime = t } : options)
         {
             FailOnLoggedException = false,
