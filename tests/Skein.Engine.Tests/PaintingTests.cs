@@ -223,4 +223,24 @@ public class PaintingTests
         host.Step(2);
         Assert.False(host.LastFrameWantedPaint);
     }
+    [Fact]
+    public void AGradientMadeAgainForTheSameLookReusesItsCachedPicture()
+    {
+        // A theme applied again builds new gradient objects; only a real change of look may draw a new picture.
+        using var s = new TestScene(540, 960);
+        var image = s.Box("Backdrop", Vector2.Zero, new(1080, 1920)).GetComponent<Image>()!;
+        image.Material = new GradientMaterial(Gradient.Linear(Red, Blue, 90));
+        s.Host.Repaint();
+        var pictures = s.Engine.Images.Count;
+
+        image.Material = new GradientMaterial(Gradient.Linear(Red, Blue, 90));
+        s.Host.Step();
+        s.Host.Repaint();
+        Assert.Equal(pictures, s.Engine.Images.Count);
+
+        image.Material = new GradientMaterial(Gradient.Linear(Red, Blue, 45));
+        s.Host.Step();
+        s.Host.Repaint();
+        Assert.Equal(pictures + 1, s.Engine.Images.Count);
+    }
 }

@@ -9,7 +9,7 @@ public readonly record struct GradientStop(Color Color, float Position);
 /// A linear gradient with any number of stops, at an angle (0 runs left to right, 90 bottom to top).
 /// Immutable, so that images painted with it can be cached.
 /// </summary>
-public sealed class Gradient
+public sealed class Gradient : IEquatable<Gradient>
 {
     private readonly SKColor[] colors;
     private readonly float[] positions;
@@ -52,6 +52,24 @@ public sealed class Gradient
             }
         }
         return Stops[^1].Color;
+    }
+
+    /// <summary>Equal angles and stops: a gradient made afresh for the same look (a theme applied again) shares its cached pictures.</summary>
+    public bool Equals(Gradient? other) =>
+        other is not null && (ReferenceEquals(this, other) || (Angle.Equals(other.Angle) && Stops.SequenceEqual(other.Stops)));
+
+    public override bool Equals(object? obj) => Equals(obj as Gradient);
+
+    public override int GetHashCode()
+    {
+        var hash = new HashCode();
+        hash.Add(Angle);
+        foreach (var stop in Stops)
+        {
+            hash.Add(stop);
+        }
+
+        return hash.ToHashCode();
     }
 
     /// <summary>A shader that spans <paramref name="rect"/> (y down) along the angle.</summary>
