@@ -51,10 +51,13 @@ public static partial class BenchCommand
         var savedGrowth = (soak.SavedBytes.After - soak.SavedBytes.Before) * 2 / 1048576.0;
         output.WriteLine($"levels in a row: {soak.Won} of {soak.Levels} won; after the first few and at the end: {before.SceneObjects} -> {after.SceneObjects} scene objects, {before.Components} -> {after.Components} components, {before.Listeners} -> {after.Listeners} listeners, {before.Tweens} -> {after.Tweens} tweens, {before.Routines} -> {after.Routines} routines");
         output.WriteLine(string.Create(Inv, $"  heap {soak.HeapBytes.Before / 1048576.0:F1} -> {soak.HeapBytes.After / 1048576.0:F1} MB; saved data {soak.SavedBytes.Before} -> {soak.SavedBytes.After} bytes"));
-        var grown = after.GrowthSince(before).ToList();
-        if (grown.Count > 0)
+        foreach (var (what, listeners) in new[] { ("objects reachable", false), ("listeners", true) })
         {
-            output.WriteLine($"  grown: {string.Join(", ", grown)}");
+            var grown = after.GrowthSince(before, listeners).ToList();
+            if (grown.Count > 0)
+            {
+                output.WriteLine($"  {what} grown: {string.Join(", ", grown)}");
+            }
         }
 
         var n = soak.Levels;

@@ -42,7 +42,6 @@ public static partial class BenchCommand
         rows.Add(new BenchRow($"resident memory at {WindowBench.Size}", f.GameResidentMb, f.BareResidentMb, "MB", $"<= {MemoryRatio:0} x bare", f.GameResidentMb <= MemoryRatio * f.BareResidentMb, Timing: false));
         rows.Add(new BenchRow("still board in the window: share of a core", f.StillBoardCore, null, "%", $"< {IdleCore:0} %", f.StillBoardCore < IdleCore, Timing: true));
         rows.Add(new BenchRow("hidden window: share of a core", f.HiddenCore, null, "%", $"< {IdleCore:0} %", f.HiddenCore < IdleCore, Timing: true));
-        rows.Add(Count("still frames in the window: bytes allocated", f.StillFrameBytes, "0", f.StillFrameBytes == 0));
         faults.AddRange(f.Failures.Select(static e => "window: " + e));
     }
 

@@ -124,15 +124,27 @@ public sealed class DragBench(GameTable table, int frames) : IDisposable
     public (int Painted, long Bytes) StillFrames(int frames)
     {
         var host = table.Host;
-        host.StepSeconds(3);
+        for (var i = 0; i < 3 * host.Options.FrameRate; i++)
+        {
+            host.Step();
+            host.App.Paint(surface.Canvas);
+        }
+
         var painted = 0;
         long bytes = 0;
+
         for (var i = 0; i < frames; i++)
         {
             host.Clock.Advance(TimeSpan.FromSeconds(host.FrameSeconds));
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            painted += host.App.Frame(host.FrameSeconds) ? 1 : 0;
+            var paint = host.App.Frame(host.FrameSeconds);
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (paint)
+            {
+                // As a window does: a frame that asked for a paint is painted, which settles what it asked for.
+                painted++;
+                host.App.Paint(surface.Canvas);
+            }
         }
 
         return (painted, bytes);

@@ -10,6 +10,7 @@ namespace Playtest.Bench;
 /// </summary>
 public sealed record ObjectCensus(int SceneObjects, int Components, int Tweens, int Routines, int Listeners, IReadOnlyDictionary<string, int> ByType)
 {
+    private const string ListenerKind = "listener ";
     private static readonly Dictionary<Type, FieldInfo[]> Fields = [];
 
     public static ObjectCensus Take(GameEngine engine, params object[] roots)
@@ -30,9 +31,10 @@ public sealed record ObjectCensus(int SceneObjects, int Components, int Tweens, 
     }
 
     /// <summary>The kinds that grew from <paramref name="before"/> to this census, most first.</summary>
-    public IEnumerable<string> GrowthSince(ObjectCensus before, int top = 8) =>
+    /// <param name="listeners">True for the kinds of listener, false for the kinds of object.</param>
+    public IEnumerable<string> GrowthSince(ObjectCensus before, bool listeners, int top = 12) =>
         ByType.Select(t => (t.Key, Grown: t.Value - before.ByType.GetValueOrDefault(t.Key)))
-            .Where(static t => t.Grown > 0)
+            .Where(t => t.Grown > 0 && t.Key.StartsWith(ListenerKind, StringComparison.Ordinal) == listeners)
             .OrderByDescending(static t => t.Grown)
             .Take(top)
             .Select(static t => $"+{t.Grown} {t.Key}");
@@ -80,13 +82,19 @@ public sealed record ObjectCensus(int SceneObjects, int Components, int Tweens, 
             }
 
             var type = o.GetType();
-            var name = type.IsGenericType ? type.Name + "<" + string.Join(",", type.GetGenericArguments().Select(static a => a.Name)) + ">" : type.Name;
-            byType[name] = byType.GetValueOrDefault(name) + 1;
+            if (!type.IsValueType)
+            {
+                // Boxed values are made afresh by each walk, so only objects are tallied.
+                var name = type.IsGenericType ? type.Name + "<" + string.Join(",", type.GetGenericArguments().Select(static a => a.Name)) + ">" : type.Name;
+                byType[name] = byType.GetValueOrDefault(name) + 1;
+            }
             if (o is Delegate d)
             {
                 foreach (var single in d.GetInvocationList())
                 {
                     listeners++;
+                    var kind = ListenerKind + single.Method.DeclaringType?.Name + "." + single.Method.Name;
+                    byType[kind] = byType.GetValueOrDefault(kind) + 1;
                     if (single.Target is { } target)
                     {
                         stack.Push(target);

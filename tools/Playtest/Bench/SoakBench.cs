@@ -13,6 +13,9 @@ public static class SoakBench
 {
     private const int WarmUp = 20;
 
+    /// <summary>The level played last before each count.</summary>
+    private const int CensusLine = 1;
+
     /// <summary>What the soak found.</summary>
     /// <param name="HeapBytes">The heap after a full collection, after the warm-up and at the end.</param>
     /// <param name="SavedBytes">The preference store's size on disk at the same two moments.</param>
@@ -29,8 +32,9 @@ public static class SoakBench
         (long, long) heap = default, saved = default;
         for (var i = 0; i < levels; i++)
         {
-            // Lines spread over the whole text, so that every board size comes up.
-            var line = 1 + (int)((long)i * 7919 % count);
+            // Lines spread over the whole text, so that every board size comes up; the two levels before the counts
+            // are the same one, since the last board's objects stay reachable until the next level replaces them.
+            var line = i + 1 == Math.Min(WarmUp, levels) || i + 1 == levels ? CensusLine : 1 + (int)((long)i * 7919 % count);
             if (Play(table, parser, line) is { } failure)
             {
                 failures.Add($"line {line}: {failure}");
