@@ -13,6 +13,8 @@ public sealed class Gradient : IEquatable<Gradient>
 {
     private readonly SKColor[] colors;
     private readonly float[] positions;
+    private readonly GradientStop[] ordered;
+    private readonly int hashCode;
 
     public Gradient(float angle, params GradientStop[] stops)
     {
@@ -21,10 +23,19 @@ public sealed class Gradient : IEquatable<Gradient>
             throw new ArgumentException("a gradient needs at least two stops", nameof(stops));
         }
         Angle = angle;
-        Stops = [.. stops.OrderBy(s => s.Position)];
+        ordered = [.. stops.OrderBy(s => s.Position)];
+        Stops = ordered;
         colors = [.. Stops.Select(s => s.Color.ToSKColor())];
         positions = [.. Stops.Select(s => Math.Clamp(s.Position, 0, 1))];
         IsOpaque = Stops.All(s => s.Color.A >= 1);
+        var hash = new HashCode();
+        hash.Add(angle);
+        foreach (var stop in ordered)
+        {
+            hash.Add(stop);
+        }
+
+        hashCode = hash.ToHashCode();
     }
 
     /// <summary>No stop lets anything through.</summary>
@@ -55,22 +66,33 @@ public sealed class Gradient : IEquatable<Gradient>
     }
 
     /// <summary>Equal angles and stops: a gradient made afresh for the same look (a theme applied again) shares its cached pictures.</summary>
-    public bool Equals(Gradient? other) =>
-        other is not null && (ReferenceEquals(this, other) || (Angle.Equals(other.Angle) && Stops.SequenceEqual(other.Stops)));
+    public bool Equals(Gradient? other)
+    {
+        if (ReferenceEquals(this, other))
+        {
+            return true;
+        }
+
+        if (other is null || hashCode != other.hashCode || !Angle.Equals(other.Angle) || ordered.Length != other.ordered.Length)
+        {
+            return false;
+        }
+
+        // Cached pictures are looked up by gradient every frame, so this compares without allocating.
+        for (var i = 0; i < ordered.Length; i++)
+        {
+            if (!ordered[i].Equals(other.ordered[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public override bool Equals(object? obj) => Equals(obj as Gradient);
 
-    public override int GetHashCode()
-    {
-        var hash = new HashCode();
-        hash.Add(Angle);
-        foreach (var stop in Stops)
-        {
-            hash.Add(stop);
-        }
-
-        return hash.ToHashCode();
-    }
+    public override int GetHashCode() => hashCode;
 
     /// <summary>A shader that spans <paramref name="rect"/> (y down) along the angle.</summary>
     public SKShader CreateShader(SKRect rect)
