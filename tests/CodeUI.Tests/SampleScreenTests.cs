@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skein.Headless;
 
 namespace CodeUI.Tests;
@@ -33,35 +32,21 @@ public sealed class SampleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheListsHoldARedTestButtonAndABlueOneAboveTheField()
+    {
+        string[] Names(string content) => [.. player.Find(content).Children.Select(static c => c.Name)];
+
+        Assert.Equal(["button"], Names("horizontal scroll/viewport/content"));
+        Assert.Equal(["button", "input field"], Names("vertical scroll/viewport/content"));
+    }
+
+    [Fact]
     public void TypedTextLandsInTheInputField()
     {
         player.Tap(Field);
         player.Type("Skein 42");
 
         Assert.Equal("Skein 42", player.Find(Field).Require<TextInput>().Text);
-    }
-
-    [Fact]
-    public void BothListsScrollByDragAndTheVerticalOneByWheel()
-    {
-        var column = player.Find("vertical scroll/viewport/content");
-        var row = player.Find("horizontal scroll/viewport/content");
-        var columnStart = column.AnchoredPosition.Y;
-        var rowStart = row.AnchoredPosition.X;
-
-        // Dragged by a button: the field would take a drag over it as a text selection.
-        var c = player.Find("vertical scroll/viewport/content/button").CanvasCenter;
-        player.Drag(c, c + new Vector2(0, 300));
-        player.Step(1);
-        var dragged = column.AnchoredPosition.Y;
-        player.Scroll("vertical scroll", -2);
-        var r = player.Find("horizontal scroll").CanvasCenter;
-        player.Drag(r, r - new Vector2(500, 0));
-        player.Step(1);
-
-        Assert.True(dragged > columnStart + 100, $"column moved from {columnStart} to {dragged}");
-        Assert.True(column.AnchoredPosition.Y < dragged, "the wheel moved the column back");
-        Assert.True(row.AnchoredPosition.X < rowStart - 100, $"row moved from {rowStart} to {row.AnchoredPosition.X}");
     }
 
     [Fact]

@@ -4,8 +4,6 @@ namespace CodeUI;
 
 public sealed partial class TestDebugMenuSystem
 {
-    private const int HorizontalRows = 10;
-    private const int VerticalRows = 12;
     private static readonly Color Shade = new(0, 0, 0, 0.5f);
 
     // A list that does not size its rows leaves a row at its own size, so the field is given one.
@@ -48,16 +46,15 @@ public sealed partial class TestDebugMenuSystem
                         [
                             new Image("image", color: Shade, children:
                             [
-                                new HorizontalScroll(spacing: 10, children: TestButtons(HorizontalRows, new Color(1, 0, 0, 1))),
+                                new HorizontalScroll(spacing: 10, children: [TestButton(new Color(1, 0, 0, 1))]),
                             ]),
                         ]),
                         new LayoutElement(flexibleHeight: 1, children:
                         [
                             new VerticalScroll(spacing: 10, children:
                             [
-                                .. TestButtons(1, new Color(0, 0, 1, 1)),
+                                TestButton(new Color(0, 0, 1, 1)),
                                 new InputField(value: "", placeholder: "Enter text...", anchorMin: Centre, anchorMax: Centre, sizeDelta: InputSize),
-                                .. TestButtons(VerticalRows - 1, new Color(0, 0, 1, 1)),
                             ]),
                         ]),
                         new LayoutElement(preferredHeight: 300, children:
@@ -68,12 +65,8 @@ public sealed partial class TestDebugMenuSystem
             ]),
         ]);
 
-    /// <summary>
-    /// "Test" buttons in a list. Both lists hold more than fits even a wide window, so that each of
-    /// them really scrolls.
-    /// </summary>
-    private static List<Element> TestButtons(int count, Color color) =>
-        [.. Enumerable.Range(0, count).Select(_ => (Element)new ButtonWithText("Test", LogClick, Color.White, color: color))];
+    /// <summary>A "Test" button that writes "Click" to the log.</summary>
+    private static ButtonWithText TestButton(Color color) => new("Test", LogClick, Color.White, color: color);
 
     private static void LogClick() => Log.Info("Click", "CodeUI");
 }
