@@ -16,6 +16,19 @@ public sealed class AdsDebugPanel
     private static readonly Color Shade = Color.FromHex("0B0E1CF0");
     private static readonly Color Ink = Color.FromHex("F2F2F7");
 
+    // Captions kept clear of the button edges, and a scrollbar that does not outshine the rows.
+    private static readonly Styles Look = Styles.Of(
+        new ButtonStyle
+        {
+            imageStyle = new ImageStyle { color = Color.FromHex("F2F2F7") },
+            textStyle = new TextStyle { color = Color.FromHex("171B30"), margin = new Margins(new Vector4(36, 24, 36, 24)) },
+        },
+        new VerticalScrollStyle
+        {
+            handleSprite = new ImageStyle { color = Color.FromHex("F2F2F766") },
+            backgroundSprite = new ImageStyle { color = Color.FromHex("00000040") },
+        });
+
     private readonly AdsSystem ads;
     private readonly Dictionary<AdFormat, CodeUI.Text> states = [];
     private readonly CodeUI.Text events = new("", "events", Ink, anchorMin: Centre, anchorMax: Centre, sizeDelta: new(980, 600), alignment: new TextAlignment(Skein.Engine.Text.HorizontalAlignment.Left, Skein.Engine.Text.VerticalAlignment.Top));
@@ -85,7 +98,7 @@ public sealed class AdsDebugPanel
         rows.Add(Heading("Advert events"));
         rows.Add(events);
         rows.Add(new ButtonWithText("Close", Close, name: "Close debugger", anchorMin: Centre, anchorMax: Centre, sizeDelta: ButtonRowSize));
-        screen = new ScreenWithSafeArea(ScreenName, order: 950, children:
+        screen = new ScreenWithSafeArea(ScreenName, order: 950, styles: Look, children:
         [
             new CodeUI.Image("shade", color: Shade, children: [new VerticalScroll(spacing: 14, children: rows)]),
         ]);
