@@ -90,10 +90,21 @@ public sealed partial class ZarnelServices
 
         _ZarnelSystem?[] systems = [s.Storage, s.RemoteConfig, s.Analytics, s.Consent, s.Attribution, s.GamesManager, s.Quorix, s.CloudTime, s.Connectivity, s.Localization, s.Haptics, s.Audio, s.DeviceMovement, s.Feedback, s.UI, s.BackButton];
         var items = new List<InitializerItem> { new InitializerItemSubsystem { Name = "Analytics", Subsystem = () => new AnalyticsSubsystem(env.Events) } };
-        items.AddRange(systems.OfType<_ZarnelSystem>().Select(static x => new InitializerItemSystem { Name = x.name, System = x }));
+        // Nothing on the way to the first screen reads the movement report, so it starts once that way is clear.
+        items.AddRange(systems.OfType<_ZarnelSystem>().Select(x => new InitializerItemSystem { Name = x.name, System = x, Lazy = x == s.DeviceMovement }));
         items.AddRange(options.ExtraItems);
-        s.Initializer = new ZarnelAutoInitializer { name = "ZarnelAutoInitializer", _items = items, Environment = env, _mainInit = s.MainInit, _mainInitHandled = s.MainInitHandled };
+        s.Initializer = new ZarnelAutoInitializer
+        {
+            name = "ZarnelAutoInitializer",
+            _items = items,
+            Environment = env,
+            _mainInit = s.MainInit,
+            _mainInitHandled = s.MainInitHandled,
+            _lazyInit = s.LazyInit,
+            _lazyInitHandled = s.LazyInitHandled,
+        };
         s.Initializer.OnEnable();
+        s.MainInitHandled.Subscribe(s.LazyInit.Invoke);
         runtime.Noticed += s.Analytics.OnNotice;
         return s;
     }

@@ -31,6 +31,12 @@ public sealed partial class ZarnelServices
     /// <summary>Raised once every main service has finished; the game's start waits for it.</summary>
     public SimpleEvent MainInitHandled { get; } = new() { name = "MainInitHandled" };
 
+    /// <summary>Raised as soon as the main services are done, to bring up the services the first screen does not wait for.</summary>
+    public SimpleEvent LazyInit { get; } = new() { name = "LazyInit" };
+
+    /// <summary>Raised once every lazy service has finished.</summary>
+    public SimpleEvent LazyInitHandled { get; } = new() { name = "LazyInitHandled" };
+
     public BoolEvent OnRemoteConfigFetched { get; } = new() { name = "OnRemoteConfigFetched" };
 
     public SimpleEvent OnTimeSynced { get; } = new() { name = "OnTimeSynced" };
@@ -86,6 +92,8 @@ public sealed partial class ZarnelServices
     public ZarnelAutoInitializer Initializer { get; private set; } = null!;
 
     public bool MainSystemsInitialized => Initializer.MainSystemsInitialized;
+
+    public bool LazySystemsInitialized => Initializer.LazySystemsInitialized;
 
     /// <summary>Brings every main service up; the game's start waits for <see cref="MainInitHandled"/>.</summary>
     public void Start() => MainInit.Invoke();

@@ -63,6 +63,25 @@ public class StartUpTests
         Assert.Equal(log[0], File.ReadAllLines(data.File("skein.log"))[0]);
     }
 
+    [Fact]
+    public void TheMovementReportComesUpInTheLazyPassOnceTheMainServicesAreDone()
+    {
+        using var data = new TempDir();
+        var game = new Game();
+        using var host = HeadlessHost.Start(game.Compose, new HeadlessOptions { DataDirectory = data.Path });
+        var services = game.Services!;
+        var lazy = services.Initializer._items.OfType<InitializerItemSystem>().Where(static i => i.Lazy).Select(static i => i.System).ToList();
+        var mainDoneFirst = false;
+        services.LazyInit.Subscribe(() => mainDoneFirst = services.MainSystemsInitialized);
+
+        host.StepSeconds(1);
+
+        Assert.Equal([services.DeviceMovement], lazy);
+        Assert.True(services.LazySystemsInitialized);
+        Assert.True(services.DeviceMovement.Initialized);
+        Assert.True(mainDoneFirst);
+    }
+
     [Theory]
     [InlineData("{\"qaDevices\": 5}", true)]
     [InlineData("{\"qaDevices\": null}", false)]
