@@ -140,7 +140,10 @@ public class JourneyTests
         t.AwaitState("MainMenu");
         Assert.Equal("1", Saved(table, Skein.Authored.FlowKeys.ThemeIndex));
         Assert.Equal(SystemLanguage.German, table.Game.Services.Language.Value);
-        Assert.Contains("Die Zeitprobe", File.ReadAllText(Path.Combine(table.DataFolder, "feedback.jsonl")));
+        // The message is kept off the frame thread, so on a busy machine the line may land a moment later.
+        var feedback = Path.Combine(table.DataFolder, "feedback.jsonl");
+        SpinWait.SpinUntil(() => File.Exists(feedback) && File.ReadAllText(feedback).Contains("Die Zeitprobe", StringComparison.Ordinal), TimeSpan.FromSeconds(10));
+        Assert.Contains("Die Zeitprobe", File.ReadAllText(feedback));
 
         var before = Snapshot(table);
         t.ComeBack(TimeSpan.FromMinutes(10));
