@@ -79,7 +79,7 @@ public class JigsawJourneyTests
         t.Tap(Gift + "Collect");
         t.AwaitState("JigsawHallOfFame");
         Assert.Equal(before + 7, Hints());
-        Assert.True(t.Player.Find("Game/EventPopups/JigsawPostcards/Content/Cards/Postcard harbour/harbour/Picture").ActiveInHierarchy);
+        Assert.True(t.Player.Find("Game/EventPopups/JigsawPostcards/Content/Cards/Shelf/Row1/Postcard harbour/harbour/Picture").ActiveInHierarchy);
 
         // The picture is done; the next follows the two hours' pause.
         t.Back();

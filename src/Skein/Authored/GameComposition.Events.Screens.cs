@@ -82,7 +82,13 @@ public static partial class GameComposition
         var (root, button, caption) = EventMenuIcons.Place(hero, "JigsawIcon", Icons.Puzzle, left: true, "pack_jigsaw");
         root.AddComponent(new JigsawPuzzleIcon { jigsaw = jigsaw, button = button, lockedState = events.States.Jigsaw });
         root.AddComponent(new UI_JigsawIconHelper { icon = root.GetComponent<JigsawPuzzleIcon>()!, connection = parts.Services.Connectivity });
-        root.AddComponent(new JigsawMenuCaption { jigsaw = jigsaw, caption = caption, timeText = t => EventTime.Text(root.GetComponentInParent<UiKit>(), t) });
+        // A star that pops now and then on the disc's shoulder, while the picture can be played.
+        var glint = new SceneObject("Glint", button.Object) { SizeDelta = new(52, 52), AnchorMin = new(0.86f, 0.86f), AnchorMax = new(0.86f, 0.86f), LocalScale = default };
+        var star = glint.AddComponent(new Image { Sprite = Icons.StarFilled, PreserveAspect = true, RaycastTarget = false });
+        glint.AddComponent(new Themed(p => star.Color = p.Warning));
+        glint.AddComponent(new ScaleUpBetweenInterval { isActive = true });
+        glint.SetActive(false);
+        root.AddComponent(new JigsawMenuCaption { jigsaw = jigsaw, caption = caption, glint = glint, timeText = t => EventTime.Text(root.GetComponentInParent<UiKit>(), t) });
         PlaceCollectiblesIcon(hero);
     }
 }

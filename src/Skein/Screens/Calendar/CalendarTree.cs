@@ -1,4 +1,5 @@
 using Skein.Engine;
+using Skein.Screens.Events;
 using Skein.Ui;
 using Zarnel.Ads;
 using Zarnel.Inventory;
@@ -52,6 +53,13 @@ public static partial class CalendarTree
             today,
             IconButton(Icons.ChevronRight, () => calendar?.AddCalendarOffset(1), 96, "Next"),
         ], spacing: 16, name: "MonthBar").Sized(height: 96);
+
+        // The month's icons fade in as the calendar opens: the glyph in the main colour, the plate in the secondary.
+        var icons = new[] { "Previous", "Today", "Next" }.Select(n => monthBar.Find(n)!).Select(b => b.AddComponent(new NavButton
+        {
+            mainImages = [b.Find("Icon")!.GetComponent<Image>()!],
+            secondaryImages = [b.GetComponent<Card>()!],
+        })).ToArray();
         var days = Grid([], columns: 7, cell: Cell, spacing: Gap, name: "Days").Sized(height: (Cell * Weeks) + (Gap * (Weeks - 1)));
         var line = Text("calendar_challenge_0", TextRole.Paragraph, align: Skein.Engine.Text.HorizontalAlignment.Start).Sized(height: 56);
         // The line shrinks to stay on one line in every language, as a list row's does.
@@ -118,6 +126,7 @@ public static partial class CalendarTree
         popup.AddComponent(new BackButtonObject { _controller = w.BackButton, _button = popup.Find("Content/Header/Close")!, Click = w.UISystem.OnBack });
         screen = popup.AddComponent(new ChallengePopup
         {
+            icons = icons,
             uiSystem = w.UISystem,
             activeStates = [w.State],
             _transition = new PopupTransition(),

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Skein.Engine;
+using Skein.Screens.Events;
 using Zarnel.Ads;
 using Zarnel.Inventory;
 using Zarnel.Rewards;
@@ -20,6 +21,9 @@ public sealed partial class ChallengePopup : UIBehaviour
     public required DailyChallenge_Calendar _calendar { get; init; }
 
     public required DailyChallenge_Gifts _gifts { get; init; }
+
+    /// <summary>The month bar's icons, which fade in each time the popup opens.</summary>
+    public required NavButton[] icons { get; init; }
 
     public required AdsSystem _adsSystem { get; init; }
 
@@ -101,6 +105,11 @@ public sealed partial class ChallengePopup : UIBehaviour
     public override void OnOpened()
     {
         base.OnOpened();
+        foreach (var icon in icons)
+        {
+            icon.Show();
+        }
+
         content_calendar.LocalScale = Vector2.Zero;
         content_calendar.SetActive(true);
         content_calendar.ScaleTo(1, 0.25f, Ease.OutBack);

@@ -17,6 +17,9 @@ public sealed class JigsawMenuCaption : Component
     /// <summary>Makes the text of a time span.</summary>
     public required Func<TimeSpan, string> timeText { get; init; }
 
+    /// <summary>A glint on the icon, shown while the player can play the event.</summary>
+    public SceneObject? glint { get; init; }
+
     protected override void Update()
     {
         since += Time.UnscaledDelta;
@@ -29,6 +32,11 @@ public sealed class JigsawMenuCaption : Component
 
         // The text changes only when a number it shows does, so a still menu stays still.
         var running = jigsaw.IsEventRunning && jigsaw.UnlockLvlReached;
+        if (glint is not null && glint.ActiveSelf != running)
+        {
+            glint.SetActive(running);
+        }
+
         var now = running ? EventTime.Parts(jigsaw.TimeLeft) : ("pack_jigsaw", 0, 0);
         if (now == shown)
         {

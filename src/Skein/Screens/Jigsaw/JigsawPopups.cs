@@ -55,21 +55,15 @@ public static class JigsawPopups
         }
 
         var events = jigsaw.Rules.eventsCycle.Select(i => jigsaw.Events.ElementAtOrDefault(i)).OfType<JigsawEventData>().DistinctBy(e => e.id).ToArray();
-        // Two to a row, a lone last card centred under the others; a name may take two lines under its card.
+        // Two to a row, a lone last card centred under the others, in reading order (rows run from the right in
+        // right-to-left languages); a name may take two lines under its card.
         const int Columns = 2;
         var width = (CardsWidth - ((Columns - 1) * CardsGap)) / Columns;
         var cell = (width * 2 / 3) + 12 + PostcardCaptionHeight;
-        for (var i = 0; i < events.Length; i++)
-        {
-            var (row, col) = (i / Columns, i % Columns);
-            var inRow = Math.Min(Columns, events.Length - (row * Columns));
-            var x = ((col - ((inRow - 1) / 2f)) * (width + CardsGap));
-            var card = Postcard(events[i], finished.Value.Contains(events[i].id), width);
-            card.SetParent(cards);
-            card.AnchorMin = card.AnchorMax = card.Pivot = new(0.5f, 1);
-            card.SizeDelta = new Vector2(width, cell);
-            card.AnchoredPosition = new Vector2(x, -row * (cell + CardsGap));
-        }
+        var shelf = Column(events.Chunk(Columns).Select((chunk, i) =>
+            Row(chunk.Select(e => Postcard(e, finished.Value.Contains(e.id), width).Sized(width, cell, flexibleWidth: 0)), spacing: CardsGap, name: "Row" + (i + 1))), spacing: CardsGap, name: "Shelf");
+        shelf.SetParent(cards);
+        shelf.Stretch(0);
 
         var rows = (events.Length + Columns - 1) / Columns;
         var size = cards.GetComponent<LayoutElement>()!;
