@@ -31,6 +31,7 @@ public static partial class GameComposition
             ThemeIndex = flow.ThemeIndex,
             Collectibles = collectibles,
             State = states.Collectibles,
+            Back = parts.States.MainMenu,
             Areas = states.CollectiblesAreas,
             Intro = states.CollectiblesIntro,
             NotEnoughKeys = states.NotEnoughKeys,

@@ -114,6 +114,31 @@ public sealed class CollectiblesEventTests
     }
 
     [Fact]
+    public void TheIntroductionSeenFromTheMenuLeadsBackToItWithTheHandOverTheModes()
+    {
+        using var bed = new CollectiblesBed(level: 8);
+        var (flow, player) = (bed.Flow, bed.Flow.Player);
+        var menu = player.Find("MainMenu").GetComponent<Skein.Screens.MainMenu.UI_Main>()!;
+        player.Tap(CollectiblesBed.Icon);
+        player.WaitUntil(() => flow.State == "CollectiblesIntro", 5, "the introduction");
+        player.Press(Key.Escape);
+        flow.Host.StepSeconds(0.5f);
+        Assert.Equal("CollectiblesMain", flow.State);
+        Assert.False(menu.tutorialHand.Object.ActiveSelf);
+
+        player.Press(Key.Escape);
+        flow.Host.StepSeconds(1);
+        Assert.Equal("MainMenu", flow.State);
+        Assert.True(menu.tutorialHand.Object.ActiveSelf);
+        Assert.False(bed.Collectibles.ShowInGameTutorial);
+
+        // Seen once: the introduction and the hand do not come again.
+        player.Tap(CollectiblesBed.Icon);
+        flow.Host.StepSeconds(1);
+        Assert.Equal("CollectiblesMain", flow.State);
+    }
+
+    [Fact]
     public void BackFromTheAreaOpenedOnTheLevelCompleteScreenPlaysTheNextLevelAndCountsTheWinOnce()
     {
         using var bed = new CollectiblesBed(level: 8);

@@ -88,6 +88,29 @@ public class CollectiblesTests
         Assert.Equal("workshop", h.Game.Collectibles.currentEvent.currentEventData?.id);
     }
 
+    [Fact]
+    public void AFinishedAreaWhoseRewardIsOwedOutlivesItsDeadlineAcrossARestartUntilPaid()
+    {
+        using var h = new EventHost();
+        h.Game.Level.Value = 6;
+        h.Pass(TimeSpan.Zero);
+        var area = h.Game.Collectibles.currentEvent;
+        h.Game.Keys.Award(32, "test");
+        foreach (var task in area.resourcesData!.tasks)
+        {
+            Assert.True(area.TryCompleteTask(task.id));
+        }
+
+        h.Restart();
+        h.Pass(Length + TimeSpan.FromDays(3));
+        Assert.True(h.Game.Collectibles.IsEventEnabled);
+        Assert.Equal(5, Assert.Single(h.Game.Collectibles.ClaimReward()).amount);
+        // Paid, it ends; its cooldown is long over, so the next area begins.
+        h.Pass(TimeSpan.Zero);
+        Assert.Equal(["garden"], h.Game.Collectibles.completedEvents.Value);
+        Assert.Equal("workshop", h.Game.Collectibles.currentEvent.currentEventData?.id);
+    }
+
     [Theory]
     [InlineData("{\"collectibles_config\": {\"unlockLevel\": 1, \"eventsCycle\": [\"nowhere\"], \"eventDurationInHours\": 5}}", "collectibles_config")]
     [InlineData("{\"collectibles_config\": {\"unlockLevel\": 1, \"eventsCycle\": [\"garden\"], \"eventDurationInHours\": 0}}", "collectibles_config")]

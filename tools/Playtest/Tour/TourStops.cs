@@ -22,6 +22,8 @@ public static class TourStops
     private const string Puzzles = "Game/Puzzles/Content";
     private const string SettingsPopup = "Game/SettingsLayer/Settings/Content";
     private const string OverSettings = "Game/SettingsOverLayer/";
+    private const string Area = "Game/CollectiblesLayer/Collectibles/Content";
+    private const string CollectiblesPopups = "Game/CollectiblesPopups/";
 
     private const string Popups = "Game/PopupLayer/";
     private const string JigsawIcon = Menu + "/Body/Hero/JigsawIcon/Disc";
@@ -250,6 +252,42 @@ public static class TourStops
             t.AwaitState("MainMenu");
             t.Tap(JigsawIcon);
         }),
+        // Past its level, a win brings keys of the collectibles event: they fly into a counter that leads to its area.
+        new("collectibles-keys", "WinState", Win + "/Content/CollectiblesKeys/Chip", static t =>
+        {
+            t.Back();
+            t.AwaitState("MainMenu");
+            t.Tap(Modes + "Play");
+            t.FinishLevel();
+            t.AwaitAwake(Win + "/Content/CollectiblesKeys/Chip", 10);
+        }, Settle: 2.5f),
+        new("collectibles-intro", "CollectiblesIntro", CollectiblesPopups + "CollectiblesIntro/Content", static t => t.Tap(Win + "/Content/CollectiblesKeys/Chip"), Settle: 1.2f),
+        new("collectibles-area", "CollectiblesMain", Area, static t => t.Tap(CollectiblesPopups + "CollectiblesIntro/Content/Ok")),
+        new("collectibles-item-bought", "CollectiblesMain", Area, static t => t.Tap(Area + "/Body/Running/Items/Item1"), Settle: 1.5f),
+        // Buying on, the keys run out.
+        new("collectibles-no-keys", "NotEnoughKeys", CollectiblesPopups + "NotEnoughKeys/Content", static t =>
+        {
+            for (var item = 2; item <= 8 && t.State != "NotEnoughKeys"; item++)
+            {
+                t.Tap(Area + "/Body/Running/Items/Item" + item);
+                t.Table.Await(() => false, 1.5f);
+            }
+        }),
+        new("collectibles-areas", "CollectiblesAreas", CollectiblesPopups + "CollectiblesAreas/Content", static t =>
+        {
+            t.Back();
+            t.AwaitState("CollectiblesMain");
+            t.Tap(Area + "/TopBar/End/Areas");
+        }),
+        // Opened from the level-complete screen, the area's back button goes on to the next level.
+        new("collectibles-back-to-play", "Gameplay", Board, static t =>
+        {
+            t.Back();
+            t.AwaitState("CollectiblesMain");
+            t.Back();
+            t.Board();
+        }),
+        new("main-menu-collectibles", "MainMenu", Menu + "/EventBackground/CollectiblesBackground", static t => t.Back()),
     ];
 
     private static string JigsawPiece(string id) => Jigsaw + "/Body/Running/Board/" + id;

@@ -25,6 +25,9 @@ public sealed class CollectiblesWiring
 
     public required UIState State { get; init; }
 
+    /// <summary>Where the back button leads when there is no level to go back to.</summary>
+    public required UIStateBase Back { get; init; }
+
     public required UIStateBase Areas { get; init; }
 
     public required UIStateBase Intro { get; init; }
@@ -103,6 +106,7 @@ public static class CollectiblesScreen
             _transition = new FadeTransition { duration = 0.25f },
             _deactivateContent = true,
             collectibles = w.Collectibles,
+            backState = w.Back,
             introState = w.Intro,
             notEnoughKeysState = w.NotEnoughKeys,
             onReward = w.OnReward,

@@ -75,6 +75,8 @@ public sealed class KeysArrival : Component
         shownKeys = Math.Max(0, collectibles.currentEvent.tokens.Value - amount);
         count.Text = shownKeys.ToString(CultureInfo.InvariantCulture);
         gained.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+        gained.Object.KillTweens();
+        gained.Alpha = 1;
         chip.SetActive(true);
         chip.LocalScale = Vector2.Zero;
         chip.ScaleTo(1, 0.35f, Ease.OutBack);
@@ -112,6 +114,7 @@ public sealed class KeysArrival : Component
         yield return Wait.Seconds(0.7f);
         Land(collectibles.currentEvent.tokens.Value);
         Arrived = true;
+        gained.FadeTo(0, 0.8f);
     }
 
     private void Land(int keys)

@@ -21,6 +21,9 @@ public sealed partial class UI_Collectibles : UIBehaviour
 
     public required CollectiblesSystem collectibles { get; init; }
 
+    /// <summary>Where the back button leads when there is no level to go back to.</summary>
+    public required UIStateBase backState { get; init; }
+
     public required UIStateBase introState { get; init; }
 
     public required UIStateBase notEnoughKeysState { get; init; }
@@ -93,8 +96,8 @@ public sealed partial class UI_Collectibles : UIBehaviour
         PayFinishedArea();
     }
 
-    /// <summary>The back button and key: back to play with the level in hand, or to the screen before.</summary>
-    public void OnBack() => collectibles.NavigateBack(null);
+    /// <summary>The back button and key: back to play with the level in hand, or back to the menu.</summary>
+    public void OnBack() => collectibles.NavigateBack(backState);
 
     // Redraws what changed: the event, its items, the keys, the time.
     private void Refill()
