@@ -264,21 +264,7 @@ public static class TourStops
         new("collectibles-intro", "CollectiblesIntro", CollectiblesPopups + "CollectiblesIntro/Content", static t => t.Tap(Win + "/Content/CollectiblesKeys/Chip"), Settle: 1.2f),
         new("collectibles-area", "CollectiblesMain", Area, static t => t.Tap(CollectiblesPopups + "CollectiblesIntro/Content/Ok")),
         new("collectibles-item-bought", "CollectiblesMain", Area, static t => t.Tap(Area + "/Body/Running/Items/Item1"), Settle: 1.5f),
-        // Buying on, the keys run out.
-        new("collectibles-no-keys", "NotEnoughKeys", CollectiblesPopups + "NotEnoughKeys/Content", static t =>
-        {
-            for (var item = 2; item <= 8 && t.State != "NotEnoughKeys"; item++)
-            {
-                t.Tap(Area + "/Body/Running/Items/Item" + item);
-                t.Table.Await(() => false, 1.5f);
-            }
-        }),
-        new("collectibles-areas", "CollectiblesAreas", CollectiblesPopups + "CollectiblesAreas/Content", static t =>
-        {
-            t.Back();
-            t.AwaitState("CollectiblesMain");
-            t.Tap(Area + "/TopBar/End/Areas");
-        }),
+        new("collectibles-areas", "CollectiblesAreas", CollectiblesPopups + "CollectiblesAreas/Content", static t => t.Tap(Area + "/TopBar/End/Areas")),
         // Opened from the level-complete screen, the area's back button goes on to the next level.
         new("collectibles-back-to-play", "Gameplay", Board, static t =>
         {
@@ -288,6 +274,51 @@ public static class TourStops
             t.Board();
         }),
         new("main-menu-collectibles", "MainMenu", Menu + "/EventBackground/CollectiblesBackground", static t => t.Back()),
+        // Buying item after item, and area after area, the keys run out.
+        new("collectibles-no-keys", "NotEnoughKeys", CollectiblesPopups + "NotEnoughKeys/Content", static t =>
+        {
+            t.Tap(Menu + "/Body/Hero/CollectiblesIcon/Disc");
+            t.AwaitState("CollectiblesMain");
+            for (var taps = 0; taps < 40 && t.State != "NotEnoughKeys"; taps++)
+            {
+                // Read afresh each time: coming back starts the game anew.
+                var collectibles = t.Table.Game.Events!.Collectibles;
+                if (t.State == "Reward")
+                {
+                    t.AwaitAwake(Gift + "/Content/Buttons", 8);
+                    t.Tap(Gift + "/Content/Buttons/Collect");
+                    t.AwaitState("CollectiblesMain");
+                    t.Table.Await(() => false, 1.5f);
+                }
+
+                // A finished area is followed by the next once its cooldown is over.
+                if (collectibles.currentEvent.currentEventData is null)
+                {
+                    t.ComeBack(TimeSpan.FromHours(3));
+                    if (t.Table.Await(() => t.State == "DailyReward", 3))
+                    {
+                        t.AwaitAwake(DailyGift + "/Content/Buttons", 8);
+                        t.Tap(DailyGift + "/Content/Buttons/Collect");
+                    }
+
+                    t.AwaitState("MainMenu");
+                    t.Tap(Menu + "/Body/Hero/CollectiblesIcon/Disc");
+                    t.AwaitState("CollectiblesMain");
+                    continue;
+                }
+
+                var tasks = collectibles.currentEvent.resourcesData?.tasks ?? [];
+                var next = tasks.FindIndex(task => !collectibles.currentEvent.completedTasks.Value.Contains(task.id));
+                if (next < 0)
+                {
+                    t.AwaitState("Reward");
+                    continue;
+                }
+
+                t.Tap(Area + "/Body/Running/Items/Item" + (next + 1));
+                t.Table.Await(() => false, 1.5f);
+            }
+        }),
     ];
 
     private static string JigsawPiece(string id) => Jigsaw + "/Body/Running/Board/" + id;
