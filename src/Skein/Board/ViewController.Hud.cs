@@ -60,7 +60,10 @@ public sealed partial class ViewController
             case PackTypes.Jigsaw:
                 hud.levelText.Text = Localize("pack_jigsaw");
                 hud.levelNbText.Text = "";
+
+                // The plate already names the mode, so the mode line goes, its icon with it.
                 hud.modeText.Object.SetActive(false);
+                hud.modeIcon.Object.SetActive(false);
                 hud.packIcon.Object.SetActive(false);
                 hud.packText.Object.SetActive(false);
                 break;
