@@ -3,6 +3,7 @@ using Zarnel.Attribution;
 using Zarnel.Audio;
 using Zarnel.CloudTime;
 using Zarnel.Connectivity;
+using Zarnel.Core;
 using Zarnel.DeviceMovement;
 using Zarnel.GamesManager;
 using Zarnel.Haptic;
@@ -104,7 +105,7 @@ public sealed partial class ZarnelServices
             _lazyInitHandled = s.LazyInitHandled,
         };
         s.Initializer.OnEnable();
-        s.MainInitHandled.Subscribe(s.LazyInit.Invoke);
+        new OnSimpleEvent { _simpleEvent = s.MainInitHandled, _onSimpleEvent = s.LazyInit.Invoke }.OnEnable();
         runtime.Noticed += s.Analytics.OnNotice;
         return s;
     }
