@@ -1,4 +1,5 @@
 using SDL;
+using Skein.Desktop.Icon;
 using Skein.Desktop.Options;
 using static SDL.SDL3;
 
@@ -39,6 +40,8 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 1, 1);
+        // Without its icon file the window keeps the system's default icon; nothing else depends on it.
+        _ = WindowIcon.Apply(window, out _);
         problem = "";
         return new SdlWindow(window);
     }
