@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Skein.Desktop.Icon;
+using SkiaSharp;
 
 namespace Skein.Desktop.Tests;
 
