@@ -5,10 +5,28 @@ using Playtest.Faults;
 using Playtest.Monkey;
 using Playtest.Tour;
 
-var count = new Option<int>("--count") { Description = "Regular levels to play, from the first", DefaultValueFactory = _ => 20 };
+var count = new Option<int?>("--count") { Description = "Levels to play: of the regular list (20 when no mode is named), of each difficulty's packs, days or weeks of puzzles, or jigsaw pieces; all of them when left out" };
+var mode = new Option<string?>("--mode") { Description = "regular, free, timetrial, daily, weekly or jigsaw" };
+var from = new Option<int>("--from") { Description = "The first line of the mode to play, from 1: a level of the list, a day, a week, a jigsaw list's level", DefaultValueFactory = _ => 1 };
+var all = new Option<bool>("--all") { Description = "Every level of every mode, ending on the last rank" };
 var levels = new Option<string?>("--levels") { Description = "Level text whose every line is played as a test level; nothing is saved as progress" };
-var campaign = new Command("campaign", "Plays levels in the real game by dragging along their solutions; exits non-zero on any level not won or any logged exception") { count, levels };
-campaign.SetAction(r => CampaignCommand.Run(r.GetValue(count), r.GetValue(levels), Console.Out));
+var campaign = new Command("campaign", "Plays levels in the real game through its screens by dragging along their solutions; exits non-zero on any level not won, any progress not counted as it should be, or any logged exception") { mode, from, count, all, levels };
+campaign.SetAction(r =>
+{
+    if (r.GetValue(levels) is { } file)
+    {
+        return CampaignCommand.RunTestLevels(file, Console.Out);
+    }
+
+    var (options, error) = CampaignOptions.Parse(r.GetValue(mode), r.GetValue(from), r.GetValue(count), r.GetValue(all));
+    if (options is null)
+    {
+        Console.Error.WriteLine(error);
+        return 2;
+    }
+
+    return CampaignCommand.Run(options, Console.Out);
+});
 
 var frames = new Option<int>("--frames") { Description = "Frames measured in each loop", DefaultValueFactory = _ => 600 };
 var menuLevels = new Option<int>("--menu-levels") { Description = "Regular levels played for the animations of the screens around the board", DefaultValueFactory = _ => 40 };
