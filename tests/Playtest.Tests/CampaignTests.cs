@@ -34,26 +34,28 @@ public class CampaignTests
     }
 
     // Each mode entered through its own screens, a short slice of it won and counted: the lines the run must print.
-    public static TheoryData<CampaignMode, int, int, string[]> Slices => new()
+    public static TheoryData<CampaignMode[], int, int, string[]> Slices => new()
     {
-        { CampaignMode.Regular, 1, 6, ["won      first-run tutorial: 4x4, 3 colours", "won      regular 6:", "won 7 of 7 levels"] },
+        { [CampaignMode.Regular], 1, 6, ["won      first-run tutorial: 4x4, 3 colours", "won      regular 6:", "won 7 of 7 levels"] },
         // Past the first pack of 30, reached by the level-complete screen's Next; every difficulty in turn.
-        { CampaignMode.Free, 30, 2, ["won      free beginner 30:", "won      free beginner 31:", "won      free insane 31:", "won 10 of 10 levels"] },
-        { CampaignMode.TimeTrial, 1, 1, ["won      time trial beginner 1:", "won      time trial insane 1:", "won 5 of 5 levels"] },
+        { [CampaignMode.Free], 30, 2, ["won      free beginner 30:", "won      free beginner 31:", "won      free insane 31:", "won 10 of 10 levels"] },
+        { [CampaignMode.TimeTrial], 1, 1, ["won      time trial beginner 1:", "won      time trial insane 1:", "won 5 of 5 levels"] },
         // Two days: the second day's pack comes from the menu's rollover, the streak grows with it. The fifth win hands
         // over to the second tutorial's popup, which leads to the menu, from which the sixth puzzle is entered again.
-        { CampaignMode.Daily, 1, 2, ["won      daily day 1 puzzle 6:", "won      daily day 2 puzzle 6:", "won 12 of 12 levels"] },
+        { [CampaignMode.Daily], 1, 2, ["won      daily day 1 puzzle 6:", "won      daily day 2 puzzle 6:", "won 12 of 12 levels"] },
+        // Both puzzles side by side: the weekly pack on the first day, then six days' rollovers that leave it alone.
+        { [CampaignMode.Daily, CampaignMode.Weekly], 1, 1, ["won      daily day 1 puzzle 6:", "won      weekly week 1 puzzle 30:", "won 36 of 36 levels"] },
         // A part of four pieces finished and paid, and the next part begun.
-        { CampaignMode.Jigsaw, 1, 5, ["won      jigsaw piece 4 (harbour 1_04)", "won      jigsaw piece 5 (harbour 2_01)", "won 5 of 5 levels", "1 gift boxes collected"] },
+        { [CampaignMode.Jigsaw], 1, 5, ["won      jigsaw piece 4 (harbour 1_04)", "won      jigsaw piece 5 (harbour 2_01)", "won 5 of 5 levels", "1 gift boxes collected"] },
     };
 
     [Theory]
     [MemberData(nameof(Slices))]
-    public void ASliceOfEachModeIsEnteredThroughItsScreensWonAndCounted(CampaignMode mode, int from, int count, string[] expected)
+    public void ASliceOfEachModeIsEnteredThroughItsScreensWonAndCounted(CampaignMode[] modes, int from, int count, string[] expected)
     {
         var output = new StringWriter();
 
-        var rc = CampaignCommand.Run(new CampaignOptions([mode], from, count), output);
+        var rc = CampaignCommand.Run(new CampaignOptions(modes, from, count), output);
 
         Assert.True(rc == 0, output.ToString());
         foreach (var line in expected)

@@ -27,7 +27,7 @@ public static class CampaignCommand
         var clock = Stopwatch.StartNew();
         using var table = new GameTable(firstRunTutorial: options.From == 1 && options.Modes[0] == CampaignMode.Regular, preferences: StartingPoint(options));
         var run = new CampaignRun(table, options);
-        var rc = Report(table, options.Modes.SelectMany(run.Play), output, run);
+        var rc = Report(table, run.Play(), output, run);
         var rank = run.Ledger.Rank;
         output.WriteLine($"rank {rank} ({(int)rank + 1} of {Enum.GetValues<ERanks>().Length}) at a total of {table.Game.Progression.Progress.GetTotalProgress()}; {run.Ledger.RankUps} rank-ups and {run.Ledger.Gifts} gift boxes collected; {clock.Elapsed.TotalSeconds:F0} s");
         if (options.IsWhole && rank != Enum.GetValues<ERanks>()[^1])

@@ -8,59 +8,88 @@ public sealed partial class CampaignRun
     private const string PuzzlesScreen = "Game/Puzzles";
 
     /// <summary>
-    /// The daily or weekly puzzles: for each day (or week) from the options' one, the menu's Puzzles, the tab, the
-    /// first tile of the period's pack, Next through the rest of it, then the calendar moves on a period and the menu,
-    /// shown again, rolls the puzzles over to the next pack.
+    /// The daily puzzles, the weekly ones, or both side by side as a player who comes every day plays them: each day
+    /// (or week) from the options' one, the menu's Puzzles, the tab, the first tile of the period's pack and Next
+    /// through the rest of it; then the calendar moves on a day (a week when only the weekly puzzles are played) and
+    /// the menu, shown again, rolls the puzzles over to their next packs.
     /// </summary>
-    private IEnumerable<LevelOutcome> Puzzles(PackTypes mode)
+    private IEnumerable<LevelOutcome> Puzzles(bool daily, bool weekly)
     {
-        var daily = mode == PackTypes.Daily;
-        var tab = daily ? "Daily" : "Weekly";
-        PuzzleRotation rotation = daily ? table.Game.Progression.Daily : table.Game.Progression.Weekly;
-        var period = TimeSpan.FromDays(daily ? 1 : 7);
-        var packs = rotation.Levels.ObjectValue.packs.Length;
-        var periods = options.Count ?? (packs - options.From + 1);
-        for (var n = 0; n < periods; n++)
+        var days = Packs(table.Game.Progression.Daily);
+        var weeks = Packs(table.Game.Progression.Weekly);
+        var step = daily ? 1 : 7;
+        var last = Math.Max(daily ? days : 0, weekly ? 7 * weeks : 0);
+        for (var day = 0; day < last; day += step)
         {
-            var title = $"{tab.ToLowerInvariant()} {(daily ? "day" : "week")} {options.From + n}";
-            if (EnterPuzzles(tab, 1) is { } refused)
+            var packs = new List<(PackTypes Mode, int N)>();
+            if (daily && day < days)
             {
-                yield return Refused(title, refused);
-                yield break;
+                packs.Add((PackTypes.Daily, day));
             }
 
-            var expected = options.From - 1 + n;
-            if (rotation.PackIndex != Math.Min(expected, packs - 1))
+            if (weekly && day % 7 == 0 && day / 7 < weeks)
             {
-                yield return Refused(title, $"the menu rolled the puzzles over to pack {rotation.PackIndex + 1}, not {expected + 1}");
-                yield break;
+                packs.Add((PackTypes.Weekly, day / 7));
             }
 
-            var size = rotation.CurrentPack.levels.Length;
-            var progress = table.Game.Progression.Progress.GetProgress(mode, PackDifficulty.None);
-            var won = true;
-            foreach (var outcome in Chain(() => $"{title} puzzle {progress.Value}", mode, PackDifficulty.None, first: true, () => EnterPuzzles(tab, progress.Value), most: size))
+            foreach (var (mode, n) in packs)
             {
-                won &= outcome.Won;
-                yield return outcome;
-            }
+                var won = true;
+                foreach (var outcome in PuzzlePack(mode, n))
+                {
+                    won &= outcome.Won;
+                    yield return outcome;
+                }
 
-            if (!won)
-            {
-                yield break;
-            }
-
-            var solved = daily ? table.Game.Progression.Daily.IsDailyChallengeCompleted() : table.Game.Progression.Weekly.IsWeeklyChallengeCompleted();
-            var streak = options.From == 1 ? n + 1 : rotation.CurrentStreak;
-            if (!solved || rotation.CurrentStreak != streak || rotation.BestStreak < streak)
-            {
-                yield return Refused(title, $"every puzzle of the pack was won, but it is {(solved ? "" : "not ")}marked solved, with a streak of {rotation.CurrentStreak} (best {rotation.BestStreak}) after {n + 1} periods in a row");
-                yield break;
+                if (!won)
+                {
+                    yield break;
+                }
             }
 
             // The player comes back the next day (or week); the menu, shown again, rolls over.
             var clock = table.Host.Clock;
-            clock.SetUtcNow(clock.GetUtcNow() + period);
+            clock.SetUtcNow(clock.GetUtcNow() + TimeSpan.FromDays(step));
+        }
+    }
+
+    // The periods to play of a rotation: the options' count, else every pack from the options' first one.
+    private int Packs(PuzzleRotation rotation) => options.Count ?? (rotation.Levels.ObjectValue.packs.Length - options.From + 1);
+
+    /// <summary>The <paramref name="n"/>-th pack of the puzzles played, counting from the options' first, after its rollover.</summary>
+    private IEnumerable<LevelOutcome> PuzzlePack(PackTypes mode, int n)
+    {
+        var daily = mode == PackTypes.Daily;
+        var tab = daily ? "Daily" : "Weekly";
+        PuzzleRotation rotation = daily ? table.Game.Progression.Daily : table.Game.Progression.Weekly;
+        var title = $"{tab.ToLowerInvariant()} {(daily ? "day" : "week")} {options.From + n}";
+        if (EnterPuzzles(tab, 1) is { } refused)
+        {
+            yield return Refused(title, refused);
+            yield break;
+        }
+
+        var expected = Math.Min(options.From - 1 + n, rotation.Levels.ObjectValue.packs.Length - 1);
+        if (rotation.PackIndex != expected)
+        {
+            yield return Refused(title, $"the menu rolled the puzzles over to pack {rotation.PackIndex + 1}, not {expected + 1}");
+            yield break;
+        }
+
+        var size = rotation.CurrentPack.levels.Length;
+        var progress = table.Game.Progression.Progress.GetProgress(mode, PackDifficulty.None);
+        var won = true;
+        foreach (var outcome in Chain(() => $"{title} puzzle {progress.Value}", mode, PackDifficulty.None, first: true, () => EnterPuzzles(tab, progress.Value), most: size))
+        {
+            won &= outcome.Won;
+            yield return outcome;
+        }
+
+        // Every period so far solved on its day: the streak counts them all.
+        var solved = daily ? table.Game.Progression.Daily.IsDailyChallengeCompleted() : table.Game.Progression.Weekly.IsWeeklyChallengeCompleted();
+        if (won && (!solved || rotation.CurrentStreak != n + 1 || rotation.BestStreak != n + 1))
+        {
+            yield return Refused(title, $"every puzzle of the pack was won, but it is {(solved ? "" : "not ")}marked solved, with a streak of {rotation.CurrentStreak} (best {rotation.BestStreak}) after {n + 1} periods in a row");
         }
     }
 

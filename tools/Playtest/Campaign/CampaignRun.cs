@@ -16,14 +16,41 @@ public sealed partial class CampaignRun(GameTable table, CampaignOptions options
 
     public ProgressLedger Ledger { get; } = new(table);
 
-    /// <summary>The levels of <paramref name="mode"/> the options ask for, one outcome each.</summary>
-    public IEnumerable<LevelOutcome> Play(CampaignMode mode) => mode switch
+    /// <summary>
+    /// The levels of the options' modes, one outcome each. The daily and weekly puzzles, when both are asked for, are
+    /// played side by side, a day at a time: each rotation moves on with the calendar whichever one is played.
+    /// </summary>
+    public IEnumerable<LevelOutcome> Play()
+    {
+        var modes = options.Modes;
+        var both = modes.Contains(CampaignMode.Daily) && modes.Contains(CampaignMode.Weekly);
+        foreach (var mode in modes)
+        {
+            var plays = both && mode == CampaignMode.Daily ? Puzzles(daily: true, weekly: true)
+                : both && mode == CampaignMode.Weekly ? []
+                : Play(mode);
+            var won = true;
+            foreach (var outcome in plays)
+            {
+                won &= outcome.Won;
+                yield return outcome;
+            }
+
+            // A mode not won leaves the game where it stopped; the modes after it would start from there.
+            if (!won)
+            {
+                yield break;
+            }
+        }
+    }
+
+    private IEnumerable<LevelOutcome> Play(CampaignMode mode) => mode switch
     {
         CampaignMode.Regular => Regular(),
         CampaignMode.Free => Packs(PackTypes.Beginner, "free", Modes + "FreePlay", "FreeMode", "Game/FreeMode/Content/Body/Cards/"),
         CampaignMode.TimeTrial => Packs(PackTypes.TimeTrial, "time trial", Modes + "TimeTrial", "TimeTrial", "Game/TimeTrialMode/Content/Body/Cards/"),
-        CampaignMode.Daily => Puzzles(PackTypes.Daily),
-        CampaignMode.Weekly => Puzzles(PackTypes.Weekly),
+        CampaignMode.Daily => Puzzles(daily: true, weekly: false),
+        CampaignMode.Weekly => Puzzles(daily: false, weekly: true),
         _ => Jigsaw(),
     };
 

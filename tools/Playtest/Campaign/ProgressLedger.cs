@@ -6,7 +6,7 @@ namespace Playtest.Campaign;
 
 /// <summary>
 /// What a win must move, read before and after it: the mode's counter, the total the ranks climb on, the rank
-/// itself, and the rewards paid by the popups collected on the way.
+/// itself, the gift track's stage with the gift box it owes, and the rewards paid by the popups collected on the way.
 /// </summary>
 public sealed class ProgressLedger(GameTable table)
 {
@@ -50,9 +50,15 @@ public sealed class ProgressLedger(GameTable table)
             : after.Counter != before.Counter + 1 ? $"the {before.Mode} counter went from {before.Counter} to {after.Counter}"
             : before.Mode is PackTypes.Daily or PackTypes.Weekly && after.Completed != before.Completed + 1 ? $"the {before.Mode} wins went from {before.Completed} to {after.Completed}"
             : rankUps != (rankUp ? 1 : 0) ? $"at a total of {after.Total} {rankUps} rank-ups opened, where the ladder holds {(rankUp ? "one" : "none")}"
+            : before.Track is { } track && gifts != (GiftDue(track, before, after) ? 1 : 0) ? $"the gift track's stage {before.Stage + 1} went from {before.StageProgress} to {after.StageProgress} of {track.GetRewardsLevel(before.Stage)} levels, and {gifts} gift boxes opened"
             : (rankUps + gifts) > 0 && after.Purse <= before.Purse ? $"{string.Join(" and ", collected)} collected, but hints and keys stayed at {after.Purse}"
             : null;
     }
+
+    // A win completes its track's stage when the stage's count starts over instead of growing; a stage with a
+    // bundle to pay then opens a gift box.
+    private static bool GiftDue(RewardData track, Snapshot before, Snapshot after) =>
+        after.StageProgress != before.StageProgress + 1 && track.GetReward(before.Stage) is { rewards.Length: > 0 };
 
     private Snapshot Read(PackTypes mode, PackDifficulty difficulty)
     {
@@ -63,8 +69,11 @@ public sealed class ProgressLedger(GameTable table)
             PackTypes.Weekly => p.weeklyPuzzleTotalCompleted.Value,
             _ => 0,
         };
-        return new Snapshot(mode, difficulty, p.GetProgress(mode, difficulty).Value, p.GetTotalProgress(), completed, Purse);
+        // The puzzles have no gift track, and the jigsaw pays by its picture's parts on its own screen.
+        var track = mode is PackTypes.Jigsaw or PackTypes.Daily or PackTypes.Weekly ? null : p.GetRewardProgress(mode, difficulty);
+        var stage = track is null ? 0 : Math.Clamp(track.CurrentStage, 0, track.RewardsCount - 1);
+        return new Snapshot(mode, difficulty, p.GetProgress(mode, difficulty).Value, p.GetTotalProgress(), completed, Purse, track, stage, track?.CurrentStageProgress ?? 0);
     }
 
-    private readonly record struct Snapshot(PackTypes Mode, PackDifficulty Difficulty, int Counter, int Total, int Completed, int Purse);
+    private readonly record struct Snapshot(PackTypes Mode, PackDifficulty Difficulty, int Counter, int Total, int Completed, int Purse, RewardData? Track, int Stage, int StageProgress);
 }
