@@ -48,9 +48,21 @@ public sealed partial class CampaignRun
             }
 
             // The player comes back the next day (or week); the menu, shown again, rolls over.
-            var clock = table.Host.Clock;
-            clock.SetUtcNow(clock.GetUtcNow() + TimeSpan.FromDays(step));
+            ComeBackOnDay(step);
         }
+    }
+
+    /// <summary>
+    /// Moves the calendar on to the morning of the day <paramref name="days"/> ahead. The day is what counts, not
+    /// the hours: a visit 24 hours after one late in the evening may fall on the day after the next, which rightly
+    /// ends a streak.
+    /// </summary>
+    private void ComeBackOnDay(int days)
+    {
+        var clock = table.Host.Clock;
+        var zone = clock.LocalTimeZone;
+        var morning = TimeZoneInfo.ConvertTime(clock.GetUtcNow(), zone).Date.AddDays(days).AddHours(10);
+        clock.SetUtcNow(new DateTimeOffset(TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(morning, DateTimeKind.Unspecified), zone)));
     }
 
     // The periods to play of a rotation: the options' count, else every pack from the options' first one.
