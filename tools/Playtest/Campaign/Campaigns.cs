@@ -3,9 +3,16 @@ using Skein.Parser;
 
 namespace Playtest.Campaign;
 
-/// <summary>The lines of a level text played as test levels, apart from any saved progress.</summary>
+/// <summary>Short campaigns for other tools: the first regular levels, and the lines of a level text as test levels.</summary>
 public static class Campaigns
 {
+    /// <summary>
+    /// The first-run tutorial (when the game opened it), then <paramref name="count"/> regular levels, each reached
+    /// through the level-complete screen's Next as a player does.
+    /// </summary>
+    public static IEnumerable<LevelOutcome> Regular(GameTable table, int count) =>
+        new CampaignRun(table, new CampaignOptions([CampaignMode.Regular], 1, count)).Play();
+
     /// <summary>Every non-empty line of <paramref name="file"/> as a test level of the debug mode, which writes no progress.</summary>
     public static IEnumerable<LevelOutcome> TestLevels(GameTable table, string file)
     {

@@ -28,7 +28,7 @@ public sealed class BaseSave
     public static BaseSave Make(int levels)
     {
         using var table = new GameTable(firstRunTutorial: true, 540, 960);
-        if (new CampaignRun(table, new CampaignOptions([CampaignMode.Regular], 1, levels)).Play().FirstOrDefault(static o => !o.Won) is { } notWon)
+        if (Campaigns.Regular(table, levels).FirstOrDefault(static o => !o.Won) is { } notWon)
         {
             throw new InvalidOperationException($"the base save could not be played: {notWon}");
         }
