@@ -16,6 +16,15 @@ public static class RemoteValues
     public static double ReadNumber(string text) =>
         double.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var n) && double.IsFinite(n) ? n : 0;
 
+    /// <summary>"true", "false" in any case, or a number.</summary>
+    public static bool IsBool(string text) =>
+        text.Trim() is var t && (t.Equals("true", StringComparison.OrdinalIgnoreCase) || t.Equals("false", StringComparison.OrdinalIgnoreCase) || IsNumber(t));
+
+    public static bool IsNumber(string text) =>
+        double.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var n) && double.IsFinite(n);
+
+    public static bool IsIntArray(string text) => new CustomSerializer_IntArray().Reads(text.Replace(" ", "", StringComparison.Ordinal));
+
     public static int[] ReadIntArray(string text) =>
         new CustomSerializer_IntArray().Deserialize(text.Replace(" ", "", StringComparison.Ordinal));
 }

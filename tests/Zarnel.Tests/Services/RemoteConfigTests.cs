@@ -159,6 +159,27 @@ public class RemoteConfigTests : FrameworkTest
     }
 
     [Fact]
+    public void ARemoteValueOfTheWrongKindIsLoggedWithItsNameAndTheDefaultIsKept()
+    {
+        using var host = new TestHost(Clock);
+        File.WriteAllText(host.Data.File("remote-config.json"),
+            "{\"count\": \"many\", \"speed\": {\"x\": 1}, \"on\": \"maybe\", \"levels\": \"3,five,8\", \"limit\": -1}");
+        Start(host);
+        Assert.Equal(4, new IntVariable_Configurable { key = "count", _defaultValue = 4, _onFetch = fetched }.Value);
+        Assert.Equal(0.5f, new FloatVariable_Configurable { key = "speed", _defaultValue = 0.5f, _onFetch = fetched }.Value);
+        Assert.True(new BoolVariable_Configurable { key = "on", _defaultValue = true, _onFetch = fetched }.Value);
+        Assert.Equal([1, 2], new IntArrayVariable_Configurable { key = "levels", _defaultValue = [1, 2], _onFetch = fetched }.Value);
+
+        // A negative number is a number: it is taken as it stands, and nothing is said of it.
+        Assert.Equal(-1, new IntVariable_Configurable { key = "limit", _defaultValue = 40, _onFetch = fetched }.Value);
+        Assert.Single(Logged.Lines, static l => l.Contains("remote parameter count holds \"many\", which is not a number; the default 4 is used", StringComparison.Ordinal));
+        Assert.Single(Logged.Lines, static l => l.Contains("remote parameter speed holds", StringComparison.Ordinal));
+        Assert.Single(Logged.Lines, static l => l.Contains("remote parameter on holds \"maybe\", which is not a flag; the default True is used", StringComparison.Ordinal));
+        Assert.Single(Logged.Lines, static l => l.Contains("remote parameter levels holds \"3,five,8\", which is not a list of whole numbers", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logged.Lines, static l => l.Contains("limit", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnEmptyRemoteValueReturnsToTheDefaultWithoutACallback()
     {
         using var host = new TestHost(Clock);

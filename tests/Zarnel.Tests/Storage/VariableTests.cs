@@ -106,6 +106,34 @@ public class VariableTests : FrameworkTest
         v.Serialized_Load("");
         Assert.Equal(0, v.Value);
         Assert.False(v.isDirty);
+        Assert.True(Logged.Has("The stored i is empty; it reads as 0."));
+    }
+
+    public static TheoryData<ISavedVariable, string, string, string> BadStoredTexts => new()
+    {
+        { new IntVariable { key = "PlayerData_RegularProgress", _defaultValue = 1 }, "#%&{not a value", "1", "1" },
+        { new IntVariable { key = "count", _defaultValue = 1 }, "99999999999999999999", "1", "1" },
+        { new BoolVariable { key = "PlayerData_Sound", _defaultValue = true }, "{\"value\": [1]}", "True", "True" },
+        { new FloatVariable { key = "volume", _defaultValue = 0.5f }, "NaN", "0.5", "0.5" },
+        { new IntArrayVariable { key = "levels", _defaultValue = [1, 2] }, "3,five,", "1,2,", "1,2," },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadStoredTexts))]
+    public void AStoredTextThatIsNoValueOfItsKindIsLoggedOnceWithItsKeyAndTheDefaultIsUsed(ISavedVariable v, string text, string shown, string value)
+    {
+        v.Serialized_Load(text);
+        Assert.Equal(value, v.Serialized_Save());
+        Assert.Single(Logged.Lines, l => l.Contains("The stored " + v.Key + " holds \"" + text + "\", which is no value of its kind; its default " + shown + " is used.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AStoredLanguageGivenAsANumberIsNoLanguage()
+    {
+        var v = new LanguageVariable { key = "ZN_Language", name = "Language", _defaultValue = SystemLanguage.German };
+        v.Serialized_Load("-2147483648");
+        Assert.Equal(SystemLanguage.German, v.Value);
+        Assert.True(Logged.Has("Error deserializing Language with value -2147483648"));
     }
 
     [Fact]

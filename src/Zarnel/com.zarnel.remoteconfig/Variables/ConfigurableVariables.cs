@@ -16,7 +16,7 @@ public class BoolVariable_Configurable : BoolVariable
 
     public void OnDisable() => _onFetch?.Unsubscribe(Sync);
 
-    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = RemoteValues.ReadBool(t));
+    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = RemoteValues.ReadBool(t), RemoteValues.IsBool, "a flag", () => DisplayDefaultValue);
 }
 
 /// <summary>A saved integer overridden by the remote parameter named by its key.</summary>
@@ -32,7 +32,7 @@ public class IntVariable_Configurable : IntVariable
 
     public void OnDisable() => _onFetch?.Unsubscribe(Sync);
 
-    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = (int)Math.Clamp(Math.Round(RemoteValues.ReadNumber(t), MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue));
+    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = (int)Math.Clamp(Math.Round(RemoteValues.ReadNumber(t), MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue), RemoteValues.IsNumber, "a number", () => DisplayDefaultValue);
 }
 
 /// <summary>A saved float overridden by the remote parameter named by its key, read in the invariant culture.</summary>
@@ -48,7 +48,7 @@ public class FloatVariable_Configurable : FloatVariable
 
     public void OnDisable() => _onFetch?.Unsubscribe(Sync);
 
-    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = (float)RemoteValues.ReadNumber(t));
+    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = (float)RemoteValues.ReadNumber(t), RemoteValues.IsNumber, "a number", () => DisplayDefaultValue);
 }
 
 /// <summary>A saved int array overridden by the remote parameter named by its key.</summary>
@@ -64,7 +64,7 @@ public class IntArrayVariable_Configurable : IntArrayVariable
 
     public void OnDisable() => _onFetch?.Unsubscribe(Sync);
 
-    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = RemoteValues.ReadIntArray(t));
+    public virtual void Sync(bool activated) => RemoteSync.Apply(key, SetDefaultValue, t => Value = RemoteValues.ReadIntArray(t), RemoteValues.IsIntArray, "a list of whole numbers", () => DisplayDefaultValue);
 }
 
 /// <summary>A saved text overridden by the remote parameter named by its key.</summary>

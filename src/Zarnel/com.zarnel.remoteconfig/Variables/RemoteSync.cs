@@ -5,6 +5,8 @@ namespace Zarnel.RemoteConfig;
 /// <summary>The mechanism every configurable variable shares: sync when loaded and on each fetch completion.</summary>
 internal static class RemoteSync
 {
+    private static readonly ZarnelLogger Logger = new("RemoteConfig");
+
     public static void Bind(Action baseLoad, BoolEvent? onFetch, Action<bool> sync)
     {
         baseLoad();
@@ -24,5 +26,23 @@ internal static class RemoteSync
         {
             assign(text);
         }
+    }
+
+    /// <summary>
+    /// As <see cref="Apply(string, Action, Action{string})"/>, but a text that is no <paramref name="kind"/> is logged
+    /// with the parameter's name and the variable keeps to its default, which is the shipped value.
+    /// </summary>
+    public static void Apply(string key, Action setDefault, Action<string> assign, Func<string, bool> valid, string kind, Func<string> defaultText)
+    {
+        var text = RemoteConfigSystem.Current?.GetString(key) ?? "";
+        if (text.Length > 0 && !valid(text))
+        {
+            Logger.Error("The remote parameter " + key + " holds \"" + (text.Length <= 80 ? text : text[..80] + "...") + "\", which is not " + kind +
+                "; the default " + defaultText() + " is used.");
+            setDefault();
+            return;
+        }
+
+        Apply(key, setDefault, assign);
     }
 }

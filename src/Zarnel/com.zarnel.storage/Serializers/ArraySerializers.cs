@@ -14,9 +14,13 @@ public class CustomSerializer_IntArray : _CustomSerializer<int[]>
             return [];
         }
 
-        var bare = text.Replace("[", "", StringComparison.Ordinal).Replace("]", "", StringComparison.Ordinal);
-        return ListText.Split(bare, unescape: true).Select(element.Deserialize).ToArray();
+        return Pieces(text).Select(element.Deserialize).ToArray();
     }
+
+    public override bool Reads(string text) => string.IsNullOrEmpty(text) || Pieces(text).All(element.Reads);
+
+    private static IEnumerable<string> Pieces(string text) =>
+        ListText.Split(text.Replace("[", "", StringComparison.Ordinal).Replace("]", "", StringComparison.Ordinal), unescape: true);
 }
 
 /// <summary>Each element followed by ","; a comma inside an element is written "###". Empty elements are not kept.</summary>

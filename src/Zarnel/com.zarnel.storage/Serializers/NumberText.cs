@@ -5,19 +5,26 @@ namespace Zarnel.Storage;
 /// <summary>Lenient reading of stored numbers, whatever culture wrote them.</summary>
 internal static class NumberText
 {
-    public static long ReadInteger(string? text, long min, long max)
+    public static long ReadInteger(string? text, long min, long max) => TryReadInteger(text, min, max, out var v) ? v : 0;
+
+    /// <summary>False for text that is no integer, or one outside the range.</summary>
+    public static bool TryReadInteger(string? text, long min, long max, out long value)
     {
         var t = Normalize(text);
-        if (long.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ||
-            long.TryParse(text, NumberStyles.Integer, CultureInfo.CurrentCulture, out v))
+        if ((long.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) ||
+            long.TryParse(text, NumberStyles.Integer, CultureInfo.CurrentCulture, out value)) && value >= min && value <= max)
         {
-            return v < min || v > max ? 0 : v;
+            return true;
         }
 
-        return 0;
+        value = 0;
+        return false;
     }
 
-    public static double ReadReal(string? text)
+    public static double ReadReal(string? text) => TryReadReal(text, out var v) ? v : 0;
+
+    /// <summary>False for text that is no number in either decimal form.</summary>
+    public static bool TryReadReal(string? text, out double value)
     {
         var t = Normalize(text);
 
@@ -27,12 +34,14 @@ internal static class NumberText
             t = t.Replace(',', '.');
         }
 
-        if (double.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
+        if (double.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out value) ||
+            double.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.CurrentCulture, out value))
         {
-            return v;
+            return true;
         }
 
-        return double.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.CurrentCulture, out v) ? v : 0;
+        value = 0;
+        return false;
     }
 
     private static string Normalize(string? text)

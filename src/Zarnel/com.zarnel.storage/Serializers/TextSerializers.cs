@@ -15,5 +15,9 @@ public class CustomSerializer_SystemLanguage : _CustomSerializer<SystemLanguage>
 {
     public override string Serialize(SystemLanguage value) => value.ToString();
 
-    public override SystemLanguage Deserialize(string text) => Enum.Parse<SystemLanguage>(text.Trim());
+    /// <summary>A number is no member name, even one that happens to match a member's value.</summary>
+    public override SystemLanguage Deserialize(string text) =>
+        Enum.TryParse<SystemLanguage>(text.Trim(), out var language) && Enum.IsDefined(language) && !char.IsAsciiDigit(text.Trim().TrimStart('-')[0])
+            ? language
+            : throw new FormatException("\"" + text + "\" names no language.");
 }

@@ -6,4 +6,10 @@ public abstract class _CustomSerializer<T>
     public abstract string Serialize(T value);
 
     public abstract T Deserialize(string text);
+
+    /// <summary>
+    /// Whether the text is one this kind writes. The lenient readers still read any text, so a stored text that is
+    /// not one is told apart here, to be reported and replaced by the default.
+    /// </summary>
+    public virtual bool Reads(string text) => true;
 }

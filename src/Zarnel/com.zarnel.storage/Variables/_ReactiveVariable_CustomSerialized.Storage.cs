@@ -36,7 +36,22 @@ public partial class _ReactiveVariable_CustomSerialized<T, S>
         EnsureLoaded();
         try
         {
-            Value = Serializer.Deserialize(_serialized);
+            if (Serializer.Reads(_serialized))
+            {
+                Value = Serializer.Deserialize(_serialized);
+            }
+            else if (_serialized.Length == 0)
+            {
+                // An empty text reads as the kind's zero, as saves have always read it, but it is no value this kind writes.
+                Value = Serializer.Deserialize(_serialized);
+                ZarnelLogger.Core.Warning("The stored " + key + " is empty; it reads as " + Serializer.Serialize(Value) + ".");
+            }
+            else
+            {
+                var bad = Shortened(_serialized);
+                SetDefaultValue();
+                ZarnelLogger.Core.Warning("The stored " + key + " holds \"" + bad + "\", which is no value of its kind; its default " + _serialized + " is used.");
+            }
         }
         catch (Exception e)
         {
@@ -63,6 +78,8 @@ public partial class _ReactiveVariable_CustomSerialized<T, S>
     }
 
     public string GetSerializedDefaultValue() => Serializer.Serialize(_defaultValue);
+
+    private static string Shortened(string text) => text.Length <= 80 ? text : text[..80] + "...";
 
     /// <summary>Does nothing; kept so the debug tools can call it on any variable.</summary>
     public void OverrideDefaultValue()
