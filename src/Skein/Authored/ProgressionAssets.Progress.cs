@@ -9,7 +9,7 @@ public sealed partial class ProgressionAssets
 {
     private void BuildProgress()
     {
-        var regular = SavedInt(StorageKeys.RegularProgress, 1);
+        var regular = SavedLevel(StorageKeys.RegularProgress);
         var d = StorageKeys.Difficulties;
         var tracks = new List<RewardData> { Track(StorageKeys.Rewards("regular"), PackTypes.Regular, PackDifficulty.None) };
         for (var i = 0; i < d.Length; i++)
@@ -26,21 +26,21 @@ public sealed partial class ProgressionAssets
         {
             name = "PlayerProgress",
             regularProgress = regular,
-            beginnerProgress = SavedInt(StorageKeys.FreePlayProgress(d[0]), 1),
-            intermediateProgress = SavedInt(StorageKeys.FreePlayProgress(d[1]), 1),
-            hardProgress = SavedInt(StorageKeys.FreePlayProgress(d[2]), 1),
-            extremeProgress = SavedInt(StorageKeys.FreePlayProgress(d[3]), 1),
-            insaneProgress = SavedInt(StorageKeys.FreePlayProgress(d[4]), 1),
-            jigsawProgress = SavedInt(StorageKeys.JigsawProgress, 1),
-            timeTrialBeginnerProgress = SavedInt(StorageKeys.TimeTrialProgress(d[0]), 1),
-            timeTrialIntermediateProgress = SavedInt(StorageKeys.TimeTrialProgress(d[1]), 1),
-            timeTrialHardProgress = SavedInt(StorageKeys.TimeTrialProgress(d[2]), 1),
-            timeTrialExtremeProgress = SavedInt(StorageKeys.TimeTrialProgress(d[3]), 1),
-            timeTrialInsaneProgress = SavedInt(StorageKeys.TimeTrialProgress(d[4]), 1),
-            dailyPuzzleProgress = SavedInt(StorageKeys.PuzzleProgress("Daily"), 1),
+            beginnerProgress = SavedLevel(StorageKeys.FreePlayProgress(d[0])),
+            intermediateProgress = SavedLevel(StorageKeys.FreePlayProgress(d[1])),
+            hardProgress = SavedLevel(StorageKeys.FreePlayProgress(d[2])),
+            extremeProgress = SavedLevel(StorageKeys.FreePlayProgress(d[3])),
+            insaneProgress = SavedLevel(StorageKeys.FreePlayProgress(d[4])),
+            jigsawProgress = SavedLevel(StorageKeys.JigsawProgress),
+            timeTrialBeginnerProgress = SavedLevel(StorageKeys.TimeTrialProgress(d[0])),
+            timeTrialIntermediateProgress = SavedLevel(StorageKeys.TimeTrialProgress(d[1])),
+            timeTrialHardProgress = SavedLevel(StorageKeys.TimeTrialProgress(d[2])),
+            timeTrialExtremeProgress = SavedLevel(StorageKeys.TimeTrialProgress(d[3])),
+            timeTrialInsaneProgress = SavedLevel(StorageKeys.TimeTrialProgress(d[4])),
+            dailyPuzzleProgress = SavedLevel(StorageKeys.PuzzleProgress("Daily")),
             dailyPuzzleTotalCompleted = SavedInt(StorageKeys.PuzzleTotalCompleted("Daily"), 0),
             dailyPuzzleCurrentCompleted = SavedList(StorageKeys.PuzzleCurrentCompleted("Daily")),
-            weeklyPuzzleProgress = SavedInt(StorageKeys.PuzzleProgress("Weekly"), 1),
+            weeklyPuzzleProgress = SavedLevel(StorageKeys.PuzzleProgress("Weekly")),
             weeklyPuzzleTotalCompleted = SavedInt(StorageKeys.PuzzleTotalCompleted("Weekly"), 0),
             weeklyPuzzleCurrentCompleted = SavedList(StorageKeys.PuzzleCurrentCompleted("Weekly")),
             rewardsProgress = [.. tracks],

@@ -89,5 +89,7 @@ public sealed partial class ProgressionAssets
 
     private IntVariable SavedInt(string key, int defaultValue) => Keep(new IntVariable { key = key, name = key, _defaultValue = defaultValue });
 
+    private LevelCounter SavedLevel(string key) => Keep(new LevelCounter { key = key, name = key, _defaultValue = 1 });
+
     private ListVariable_String SavedList(string key) => Keep(new ListVariable_String { key = key, name = key });
 }

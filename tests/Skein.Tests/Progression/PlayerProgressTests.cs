@@ -32,6 +32,20 @@ public sealed class PlayerProgressTests : IDisposable
         })];
     }
 
+    [Theory]
+    [InlineData("", 1, true)]
+    [InlineData("0", 1, true)]
+    [InlineData("-2147483648", 1, true)]
+    [InlineData("7", 7, false)]
+    public void AStoredLevelNumberBelowOneIsLoggedOnceAndTheModeStartsAgainFromItsFirstLevel(string text, int level, bool logged)
+    {
+        var counter = assets.Progress.GetProgress(PackTypes.Beginner, PackDifficulty.Beginner);
+        counter.Serialized_Load(text);
+        Assert.Equal(level, counter.Value);
+        Assert.Equal(logged ? 1 : 0, fx.Lines.Count(static l => l.Contains("PlayerData_BeginnerProgress", StringComparison.Ordinal)));
+        Assert.Equal(logged, fx.Logged($"The stored PlayerData_BeginnerProgress holds \"{text}\", which is no level number; its default 1 is used."));
+    }
+
     [Fact]
     public void TheOverrideListPlaysOnlyWhileThePositionIsWithinIt()
     {
