@@ -67,9 +67,10 @@ plan.SetAction(r => PlanCommand.Run(r.GetValue(planData)!, r.GetValue(width), r.
 var sample = new Option<int>("--sample") { Description = "Cases to run, drawn at random from all of them; all when 0", DefaultValueFactory = _ => 0 };
 var sampleSeed = new Option<int>("--seed") { Description = "Seed of the sample", DefaultValueFactory = _ => 1 };
 var only = new Option<string?>("--only") { Description = "remote or stored: try one place only" };
+var named = new Option<string?>("--names") { Description = "Only the names that hold this text" };
 var verbose = new Option<bool>("--verbose") { Description = "Print the warnings and errors each case logged" };
-var faults = new Command("faults", "Puts empty, garbage, negative, huge and wrong-shaped values in turn into each remote parameter and stored key, and wins a level on each; exits non-zero on any case that fails") { sample, sampleSeed, only, verbose };
-faults.SetAction(r => FaultsCommand.Run(r.GetValue(sample), r.GetValue(sampleSeed), r.GetValue(only), r.GetValue(verbose), Console.Out));
+var faults = new Command("faults", "Puts empty, garbage, negative, huge and wrong-shaped values in turn into each remote parameter and stored key, and wins a level on each; exits non-zero on any case that fails") { sample, sampleSeed, only, named, verbose };
+faults.SetAction(r => FaultsCommand.Run(r.GetValue(sample), r.GetValue(sampleSeed), r.GetValue(only), r.GetValue(named), r.GetValue(verbose), Console.Out));
 
 var outFolder = new Option<string>("--out") { Description = "Folder the pictures are written to", Required = true };
 var theme = new Option<string>("--theme") { Description = "dark or light", DefaultValueFactory = _ => "dark" };

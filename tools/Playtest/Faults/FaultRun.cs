@@ -5,8 +5,9 @@ using Playtest.Campaign;
 namespace Playtest.Faults;
 
 /// <summary>
-/// Starts the real game on a returning player's save with one bad value in place, and wins a level: from the level
-/// the game opens, or through the menu's Play. Null when all went well, else what went wrong.
+/// Starts the real game on a returning player's save with one bad value in place, and wins a level that reads it: the
+/// level the game opens, or one of the mode the name belongs to, reached from the menu. Null when all went well, else
+/// what went wrong.
 /// </summary>
 public static class FaultRun
 {
@@ -50,7 +51,7 @@ public static class FaultRun
 
         using (table)
         {
-            var failure = WinALevel(table);
+            var failure = WinALevel(table, fault.Name);
             if (table.Exceptions is { Count: > 0 } thrown)
             {
                 return $"{thrown.Count} exceptions logged, the first: {thrown[0]}";
@@ -80,33 +81,29 @@ public static class FaultRun
             .Concat(table.Host.Log.Where(static l => l.Level >= Skein.Engine.LogLevel.Warning).Select(static l => $"[{l.Channel}] {l.Message}"))];
     }
 
-    private static string? WinALevel(GameTable table)
+    // A level the name bears on, reached from the menu; or the level the game opens by itself, such as a tutorial a bad
+    // value brings back.
+    private static string? WinALevel(GameTable table, string name)
     {
-        if (!table.IsPlaying)
-        {
-            if (!table.Await(() => table.IsPlaying || table.Ready(GameTable.MenuPlay) is not null, 10))
-            {
-                return $"neither a level nor the menu's Play came up; the open screen is {table.Game.Services.UI.CurrentState?.name}";
-            }
-
-            if (!table.IsPlaying)
-            {
-                table.Player.Tap(GameTable.MenuPlay);
-            }
-        }
-
-        if (table.WaitForBoard() is not { } grid)
-        {
-            return $"no level was built; the open screen is {table.Game.Services.UI.CurrentState?.name}";
-        }
-
         var won = table.Events("level_end").Count(static e => (string?)e["result"] == "won");
-        if (table.WinBuiltLevel(grid) is { } notWon)
+        var route = table.IsPlaying ? "the level opened at the start" : FaultRoutes.For(name);
+        try
         {
-            return notWon;
+            if (table.IsPlaying)
+            {
+                new Tour.TourGuide(table).WinLevel();
+            }
+            else
+            {
+                FaultRoutes.Win(table, route);
+            }
+        }
+        catch (Skein.Headless.HeadlessFailure e)
+        {
+            return $"{route}: {e.Message}";
         }
 
         return table.Await(() => table.Events("level_end").Count(static e => (string?)e["result"] == "won") > won, 5)
-            ? null : "the board was won but no level_end with result won was reported";
+            ? null : $"{route}: the board was won but no level_end with result won was reported";
     }
 }

@@ -11,10 +11,12 @@ public static class FaultsCommand
 {
     /// <param name="sample">Cases to run, drawn at random from all of them by <paramref name="seed"/>; all when zero.</param>
     /// <param name="only">"remote" or "stored" to try one place only; both when null.</param>
-    public static int Run(int sample, int seed, string? only, bool verbose, TextWriter output)
+    /// <param name="named">Only the names that hold this text, when given.</param>
+    public static int Run(int sample, int seed, string? only, string? named, bool verbose, TextWriter output)
     {
         var clock = Stopwatch.StartNew();
-        var save = BaseSave.Make(levels: 4);
+        // Past the first rank, so that the time trial is open.
+        var save = BaseSave.Make(levels: 10);
         var cases = new List<FaultCase>();
         if (only is null or "remote")
         {
@@ -26,6 +28,7 @@ public static class FaultsCommand
             cases.AddRange(save.StoredKeys.SelectMany(static p => BadValues.Stored(p.Key, p.Value)));
         }
 
+        cases.RemoveAll(c => named is not null && !c.Name.Contains(named, StringComparison.Ordinal));
         var total = cases.Count;
         if (sample > 0 && sample < cases.Count)
         {
