@@ -15,7 +15,10 @@ public sealed class AreaView : Component
     /// <summary>The items' pictures, in the order of the area's tasks.</summary>
     public required SceneObject[] items { get; init; }
 
-    /// <summary>The backdrop fills the whole object and may be cut at two sides, rather than fitting inside it.</summary>
+    /// <summary>
+    /// The backdrop fills the object's height, cut at the sides in a narrow object; in a wide one its sides fade into
+    /// the theme's ground, rather than the picture being blown up.
+    /// </summary>
     public bool cover { get; init; }
 
     public required ParticleSystem sparks { get; init; }
@@ -50,6 +53,12 @@ public sealed class AreaView : Component
             obj.SetActive(false);
             return obj;
         }).ToArray();
+        if (cover)
+        {
+            FadingSide(frame, left: true);
+            FadingSide(frame, left: false);
+        }
+
         var sparks = Sparkles.Burst(frame, "Sparks", 28, 520, 22);
         sparks.Palette = [Color.FromHex("FFE08A"), Color.FromHex("FFFFFF"), Color.FromHex("FFC857")];
         return root.AddComponent(new AreaView { frame = frame, items = items, cover = cover, sparks = sparks });
@@ -83,6 +92,29 @@ public sealed class AreaView : Component
         sparks.Play();
     }
 
+    // A soft band over one side of the picture, from inside it out to its edge, and the theme's ground beyond.
+    private static void FadingSide(SceneObject frame, bool left)
+    {
+        var side = new SceneObject(left ? "FadeLeft" : "FadeRight", frame)
+        {
+            AnchorMin = new(left ? 0 : 1, 0),
+            AnchorMax = new(left ? 0 : 1, 1),
+            Pivot = new(left ? 0 : 1, 0.5f),
+            SizeDelta = new(FadeWidth, 0),
+        };
+        var band = side.AddComponent(new Image { RaycastTarget = false });
+        side.AddComponent(new Ui.Themed(p =>
+        {
+            var ground = Color.Lerp(p.BackgroundTop, p.BackgroundBottom, 0.5f);
+            band.Material = new GradientMaterial(left ? Gradient.Linear(ground, ground.WithAlpha(0)) : Gradient.Linear(ground.WithAlpha(0), ground));
+        }));
+        var rest = new SceneObject("Ground", side) { AnchorMin = new(left ? 0 : 1, 0), AnchorMax = new(left ? 0 : 1, 1), Pivot = new(left ? 1 : 0, 0.5f), SizeDelta = new(4000, 0) };
+        var fill = rest.AddComponent(new Image { RaycastTarget = false });
+        rest.AddComponent(new Ui.Themed(p => fill.Color = Color.Lerp(p.BackgroundTop, p.BackgroundBottom, 0.5f)));
+    }
+
+    private const float FadeWidth = 220;
+
     protected override void OnEnable() => Fit();
 
     protected override void OnRectChanged() => Fit();
@@ -98,12 +130,20 @@ public sealed class AreaView : Component
         var aspect = CollectibleAreas.Size.X / CollectibleAreas.Size.Y;
         var width = size.X;
         var height = width / aspect;
-        if (cover ? height < size.Y : height > size.Y)
+        if (cover || height > size.Y)
         {
             height = size.Y;
             width = height * aspect;
         }
 
         frame.SizeDelta = new(width, height);
+        var sides = size.X > width + 1;
+        foreach (var side in frame.Children)
+        {
+            if (side.Name.StartsWith("Fade", StringComparison.Ordinal) && side.ActiveSelf != sides)
+            {
+                side.SetActive(sides);
+            }
+        }
     }
 }
