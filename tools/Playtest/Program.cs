@@ -92,8 +92,9 @@ tour.SetAction(r =>
 var seed = new Option<int>("--seed") { Description = "Seed of the event stream", DefaultValueFactory = _ => 1 };
 var events = new Option<long>("--events") { Description = "Events to send in all", DefaultValueFactory = _ => 10_000 };
 var adverts = new Option<string?>("--adverts") { Description = "The installation's adverts setting: rewarded, all or none; each in turn when left out" };
-var monkey = new Command("monkey", "Sends a seeded stream of random input, clock jumps and restarts, mixed with real solving; exits non-zero on a logged error, a broken board, a screen with no way out, progress that goes down or a reward paid twice or lost") { seed, events, adverts };
-monkey.SetAction(r => MonkeyCommand.Run(r.GetValue(seed), r.GetValue(events), r.GetValue(adverts), Console.Out));
+var trace = new Option<bool>("--trace") { Description = "Print every step as it is taken" };
+var monkey = new Command("monkey", "Sends a seeded stream of random input, clock jumps and restarts, mixed with real solving; exits non-zero on a logged error, a broken board, a screen with no way out, progress that goes down or a reward paid twice or lost") { seed, events, adverts, trace };
+monkey.SetAction(r => MonkeyCommand.Run(r.GetValue(seed), r.GetValue(events), r.GetValue(adverts), r.GetValue(trace), Console.Out));
 
 var root = new RootCommand("Plays the real game without a window") { campaign, bench, drags, faults, plan, tour, monkey };
 return root.Parse(args).Invoke();

@@ -8,9 +8,10 @@ public static class MonkeyCommand
 
     /// <summary>
     /// Sends <paramref name="events"/> events; without <paramref name="adverts"/> they are shared out among every
-    /// setting, each run from the same seed on a fresh installation. Exit code 0 when every run came through clean.
+    /// setting, each run from the same seed on a fresh installation. With <paramref name="trace"/> every step is
+    /// printed as it is taken. Exit code 0 when every run came through clean.
     /// </summary>
-    public static int Run(int seed, long events, string? adverts, TextWriter output)
+    public static int Run(int seed, long events, string? adverts, bool trace, TextWriter output)
     {
         if (adverts is not null && !AdvertSettings.Contains(adverts))
         {
@@ -29,7 +30,7 @@ public static class MonkeyCommand
         for (var i = 0; i < settings.Length; i++)
         {
             var share = (events / settings.Length) + (i < events % settings.Length ? 1 : 0);
-            var run = new MonkeyRun(seed, settings[i]);
+            var run = new MonkeyRun(seed, settings[i], trace ? output : null);
             var report = run.Play(share);
             report.Print(output);
             failed |= report.Failure is not null;

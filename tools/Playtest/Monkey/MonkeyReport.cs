@@ -16,6 +16,9 @@ public sealed record MonkeyReport
     /// <summary>How often each screen state came on top.</summary>
     public required IReadOnlyDictionary<string, int> Screens { get; init; }
 
+    /// <summary>The furthest each kind of progress got.</summary>
+    public IReadOnlyDictionary<string, long> Progress { get; init; } = new Dictionary<string, long>();
+
     /// <summary>Levels seen won, restarts of the game and the furthest regular level.</summary>
     public required MonkeyTally Tally { get; init; }
 
@@ -32,6 +35,7 @@ public sealed record MonkeyReport
         output.WriteLine(string.Create(c, $"monkey seed {Seed} adverts {Adverts}: {Events} events in {Seconds:0.0} s, {rate:0} events/s"));
         output.WriteLine(string.Create(c, $"  levels won {Tally.LevelsWon}, restarts {Tally.Restarts}, regular level reached {Tally.RegularLevel}, rank {Tally.Rank}"));
         output.WriteLine(string.Create(c, $"  checked: {Tally.Awards} awards and {Tally.Spends} spends in the ledger, {Tally.BoardChecks} boards against their model, {Tally.WayOutSearches} searches for a way out"));
+        output.WriteLine("  progress reached: " + string.Join(", ", Progress.Select(static p => $"{p.Key} {p.Value}")));
         output.WriteLine("  awards by source: " + Tally.AwardSources);
         output.WriteLine("  screens reached: " + string.Join(", ", Screens.OrderByDescending(static s => s.Value).ThenBy(static s => s.Key, StringComparer.Ordinal).Select(static s => $"{s.Key} {s.Value}")));
         if (Failure is null)

@@ -41,7 +41,8 @@ public sealed partial class MonkeyRun
     /// <summary>The elements on screen a tap reaches now: enabled, not faded out, and not covered at their centre.</summary>
     private List<SceneObject> Clickable()
     {
-        if (elementsAt < 0 || stepNumber - elementsAt >= ElementsKeptFor || elementsState != State)
+        // A list made as a screen came up misses what was still fading in, so the first steps on a screen make it afresh.
+        if (elementsAt < 0 || stepNumber - elementsAt >= ElementsKeptFor || elementsState != State || elementsAt - stateSince < 3)
         {
             Gather();
         }

@@ -13,7 +13,8 @@ public sealed partial class MonkeyRun
     }
 
     // Every count a player would miss if it went down: each mode's wins, the puzzles solved, the rank, the best
-    // streak, and the events' progress within the running event, which its index and deadline name.
+    // streak, and the events' progress within the running event, which its index and deadline name; between two
+    // events the finished one's list stays until the next begins, and belongs to no event.
     private IEnumerable<(string Name, long Value)> Progress()
     {
         var g = table.Game;
@@ -39,10 +40,17 @@ public sealed partial class MonkeyRun
         {
             var jigsaw = events.Jigsaw;
             var picture = jigsaw.currentEvent;
-            yield return ($"jigsaw event {picture.currentEventIndex.Value} ending {picture.currentEventDeadline.Value} pieces", jigsaw.piecesCompleted.Value.Length);
+            if (picture.currentEventDeadline.Value != 0)
+            {
+                yield return ($"jigsaw event {picture.currentEventIndex.Value} ending {picture.currentEventDeadline.Value} pieces", jigsaw.piecesCompleted.Value.Length);
+            }
+
             var collectibles = events.Collectibles;
             yield return ("collectibles events finished", collectibles.completedEvents.Value.Length);
-            yield return ($"collectibles event {collectibles.currentEventIndex.Value} ending {collectibles.eventDeadline.Value} tasks", collectibles.currentEvent.completedTasks.Value.Length);
+            if (collectibles.eventDeadline.Value != 0)
+            {
+                yield return ($"collectibles event {collectibles.currentEventIndex.Value} ending {collectibles.eventDeadline.Value} tasks", collectibles.currentEvent.completedTasks.Value.Length);
+            }
         }
     }
 }

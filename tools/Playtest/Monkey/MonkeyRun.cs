@@ -10,7 +10,7 @@ namespace Playtest.Monkey;
 /// One monkey run: a new installation of the real game under one advert setting, sent a seeded stream of pointer,
 /// wheel, key and window events, clock jumps and restarts, mixed with real solving, and checked after every step.
 /// </summary>
-public sealed partial class MonkeyRun(int seed, string adverts)
+public sealed partial class MonkeyRun(int seed, string adverts, TextWriter? trace = null)
 {
     private const int StepsKept = 30;
 
@@ -71,6 +71,7 @@ public sealed partial class MonkeyRun(int seed, string adverts)
             Events = events,
             Seconds = watch.Elapsed.TotalSeconds,
             Screens = screens,
+            Progress = progress?.Reached() ?? new Dictionary<string, long>(),
             Tally = tally,
             Failure = failure,
             LastSteps = [.. steps],
@@ -85,7 +86,9 @@ public sealed partial class MonkeyRun(int seed, string adverts)
             steps.Dequeue();
         }
 
-        steps.Enqueue(string.Create(CultureInfo.InvariantCulture, $"#{stepNumber} [{State}] {what}"));
+        var line = string.Create(CultureInfo.InvariantCulture, $"#{stepNumber} [{State}] {what}");
+        steps.Enqueue(line);
+        trace?.WriteLine(line);
     }
 
     private void Send(in InputEvent e)
