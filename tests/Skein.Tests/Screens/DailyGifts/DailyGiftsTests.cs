@@ -45,13 +45,20 @@ public sealed class DailyGiftsTests
         Assert.Equal(0, popup.lastBonus);
         bed.Shoot($"daily-gifts-{theme}");
         bed.Player.Tap("Game/DailyGiftsLayer/DailyGifts/Content/Gifts/Day1");
-        bed.Player.Step(3.4f);
+
+        // The first day's plain box opens, its glow rising as the lid lets go.
+        bed.Player.Step(1);
+        bed.Shoot($"daily-gifts-{theme}-opening");
+        Assert.Equal(Skein.Screens.Rewards.GiftBoxArt.RegularTop, popup.boxType._giftCapImage.Sprite);
+        Assert.True(popup.boxOpeningAnim._boxOpeningVFX.ActiveSelf);
+        bed.Player.Step(2.4f);
         Assert.Equal(DailyRewardsPopup.GiftPlaceholder, popup._giftText.Text);
         bed.Shoot($"daily-gifts-{theme}-opened");
 
         bed.Player.Tap(popup._collectButtonHighRes.ActiveSelf ? popup._collectButtonHighRes : popup._collectButtonLowRes);
         bed.Player.Step(2.5f);
         Assert.Equal("MainMenu", bed.State);
+        Assert.False(popup.boxOpeningAnim._boxOpeningVFX.ActiveSelf);
         Assert.Equal(hints, bed.Game.Progression.Hints.Value);
         Assert.Equal(2, popup._lastDailyBonus.Value);
         var noted = popup.now().Date.AddDays(1);
