@@ -89,6 +89,7 @@ public static class CollectiblesScreen
         }
 
         var bar = content.Find("TopBar")!;
+        screen.AddComponent(new AreaScreenShape { bar = bar, body = content.Find("Body")!, items = grid.GetComponent<GridLayoutGroup>()! });
         screen.AddComponent(new UI_CollectiblesTheme
         {
             themeVariant = w.ThemeIndex,

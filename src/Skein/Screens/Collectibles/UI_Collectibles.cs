@@ -75,12 +75,13 @@ public sealed partial class UI_Collectibles : UIBehaviour
         }
 
         sinceRefresh += Time.UnscaledDelta;
-        if (sinceRefresh >= 0.25f)
+        if (sinceRefresh < 0.25f)
         {
-            sinceRefresh = 0;
-            Refill();
+            return;
         }
 
+        sinceRefresh = 0;
+        Refill();
         if (revealing || uiSystem.CurrentState != activeStates[0])
         {
             return;
