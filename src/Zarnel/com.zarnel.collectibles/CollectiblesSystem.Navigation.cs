@@ -49,6 +49,13 @@ public sealed partial class CollectiblesSystem
         currentEvent.completedTasks.Value = [];
         currentEvent.rewardClaimed.Value = false;
         currentEvent.currentEventData = null;
+
+        // Chosen during the pause between areas, the area starts at once, so that it is on show.
+        if (eventDeadline.Value == 0)
+        {
+            cooldownDeadline.Value = Now;
+        }
+
         Refresh();
         onDebug.Invoke();
     }

@@ -15,8 +15,8 @@ public sealed partial class JigsawSystem
 
     /// <summary>
     /// Brings the rotation up to the synced clock: ends an event whose deadline passed or whose picture is complete,
-    /// starts the next once the cooldown is over and the event is on and unlocked. A clock set back never stretches
-    /// a deadline or cooldown beyond its full length from now.
+    /// starts the next once the cooldown is over and the event is on and unlocked; switched off, it sets no event
+    /// once no picture is under way. A clock set back never stretches a deadline or cooldown beyond its full length from now.
     /// </summary>
     public void Refresh()
     {
@@ -62,6 +62,13 @@ public sealed partial class JigsawSystem
         {
             deadline.Value = now + (int)Math.Min(int.MaxValue / 2, data.durationInHours * 3600);
             Logger.Info("The jigsaw event " + data.id + " starts.");
+        }
+
+        // Switched off, the event lets a picture under way run to its deadline, but sets none after it: there is
+        // nothing for the menu to show and no next picture to wait for.
+        if (deadline.Value == 0 && !IsEventEnabled)
+        {
+            data = null;
         }
 
         if (data is null || data.id != before?.id || deadline.Value != deadlineBefore)

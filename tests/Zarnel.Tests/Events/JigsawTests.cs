@@ -196,4 +196,32 @@ public class JigsawIconTests
         Assert.Equal(waiting, h.Game.Services.UI.GetLastPopup());
         Assert.Equal(1, tooltips);
     }
+
+    [Fact]
+    public void AJigsawSwitchedOffKeepsThePictureUnderWayToItsEndThenShowsNoIcon()
+    {
+        using var h = new EventHost();
+        var jigsaw = h.Game.Jigsaw;
+        h.Game.Level.Value = 20;
+        h.Pass(TimeSpan.Zero);
+        var o = new SceneObject("JigsawIcon");
+        var icon = o.AddComponent(new JigsawPuzzleIcon { jigsaw = jigsaw, button = o.AddComponent(new Button()), lockedState = h.Game.Services.EmptyPopup });
+        icon.Activated();
+
+        jigsaw.jigsawEventEnabled.Value = false;
+        h.Pass(TimeSpan.FromHours(1));
+        Assert.True(jigsaw.IsEventRunning);
+        Assert.True(o.ActiveSelf);
+
+        // Past its deadline no picture follows, so there is nothing to show or wait for.
+        h.Pass(TimeSpan.FromHours(168 + 48));
+        Assert.False(jigsaw.IsEventRunning);
+        Assert.Null(jigsaw.currentEvent.currentEventData);
+        Assert.False(o.ActiveSelf);
+
+        jigsaw.jigsawEventEnabled.Value = true;
+        h.Pass(TimeSpan.Zero);
+        Assert.True(jigsaw.IsEventRunning);
+        Assert.True(o.ActiveSelf);
+    }
 }
