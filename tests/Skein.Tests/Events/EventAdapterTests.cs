@@ -44,10 +44,13 @@ public sealed class EventAdapterTests
         Assert.False(game.IsLevelActive.Value);
     }
 
-    [Fact]
-    public void WithoutAContinueActionTheCollectiblesEventPlaysTheRegularLevelAtTheProgress()
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, 4)]
+    public void WithoutAContinueActionTheCollectiblesEventPlaysTheRegularLevelAtTheProgress(int tutorialVariant, int position)
     {
-        using var bed = MenuBed.Open(preferences: """{"PlayerData_RegularProgress": "5"}""");
+        // Under a tutorial variant the tutorial's win has already counted, so progress 5 is the 4th regular level.
+        using var bed = MenuBed.Open(preferences: $$"""{"PlayerData_RegularProgress": "5", "PlayerData_FtuePart1Variant": "{{tutorialVariant}}", "PlayerData_FtuePart1": "True"}""");
         var game = bed.Game;
         var logic = (CollectiblesGameplayLogic)game.Events!.Collectibles.config!.regularGameplayLogic!;
         Assert.False(logic.IsContinuationAvailable());
@@ -56,7 +59,8 @@ public sealed class EventAdapterTests
 
         Assert.Equal("Gameplay", bed.State);
         Assert.Equal(PackTypes.Regular, game.Packs.PackType);
-        var expected = Skein.Game.Level.LoadLevel(game.Packs.SelectedPacks, 5);
+        Assert.Equal(tutorialVariant, game.Progression.Progress.ftuePart1Variant.Value);
+        var expected = Skein.Game.Level.LoadLevel(game.Packs.SelectedPacks, position);
         Assert.Equal(expected.Paths.Select(p => p.PathValues), bed.Manager.CurrentGrid!.Level.Paths.Select(p => p.PathValues));
         Assert.Equal(5L, (long)bed.Events("level_start").Last().Parameters["progression_stage"]!);
     }
