@@ -60,7 +60,8 @@ public sealed class JigsawBoard : Component
                 piece.Look = uncovered(JigsawSystem.PieceId(part, n)) ? PieceLook.Picture : part == currentPart ? PieceLook.Playable : PieceLook.Waiting;
                 piece.Back = piece.Look == PieceLook.Playable ? palette.Accent : palette.CardRaised;
                 piece.Ink = piece.Look == PieceLook.Playable ? palette.OnAccent : palette.TextSecondary;
-                piece.Object.GetComponent<Button>()!.Interactable = piece.Look == PieceLook.Playable;
+                // A piece waiting for its part still answers a tap, with a shake and the part to finish first.
+                piece.Object.GetComponent<Button>()!.Interactable = piece.Look != PieceLook.Picture;
             }
         }
     }

@@ -11,16 +11,19 @@ public sealed partial class UI_Jigsaw
     private string? revealingPiece;
     private bool showPostcards;
 
-    /// <summary>A tap on a piece: its level starts when it belongs to the part being played.</summary>
+    /// <summary>
+    /// A tap on a piece: its level starts when it belongs to the part being played; a piece of a later part shakes
+    /// and says which part comes first. An uncovered piece has nothing to play.
+    /// </summary>
     public void OnPieceTapped(string pieceId)
     {
-        if (!IsPlayable || jigsaw.currentEvent.currentEventData is not { } data)
+        if (!IsPlayable || jigsaw.currentEvent.currentEventData is not { } data || jigsaw.piecesCompleted.Value.Contains(pieceId))
         {
             return;
         }
 
         var part = int.Parse(pieceId.AsSpan(0, pieceId.IndexOf('_', StringComparison.Ordinal)), CultureInfo.InvariantCulture);
-        if (part != CurrentPart || jigsaw.piecesCompleted.Value.Contains(pieceId))
+        if (part != CurrentPart)
         {
             board.Piece(pieceId)?.Object.ShakePosition(0.3f, 10, 12);
             toast.Show("jigsaw_finish_part_first", 2.4f, CurrentPart);
