@@ -60,16 +60,36 @@ public sealed class QuorixExtension : ZarnelAsset
             currentPackProgress,
             Math.Min(cellId1, cellId2),
             Math.Max(cellId1, cellId2));
-        if (_dotsConnectedMap.Value.Contains(key))
+        if (!Connected().Add(key))
         {
             return;
         }
 
         _dotsConnectedMap.Add(key);
+        indexedCount++;
         if (_dotsConnectedMap.Value.Count % 10 == 0)
         {
             SendQuorixMilestone("connect_10_dots");
         }
+    }
+
+    // A long-time player's list holds tens of thousands of pairs; a set beside it answers "seen?" at once. It is made
+    // again whenever the saved list was replaced (a load, a reset) or changed by another hand.
+    private HashSet<string>? connected;
+    private List<string>? indexed;
+    private int indexedCount;
+
+    private HashSet<string> Connected()
+    {
+        var saved = _dotsConnectedMap.Value;
+        if (connected is null || !ReferenceEquals(indexed, saved) || indexedCount != saved.Count)
+        {
+            connected = new HashSet<string>(saved, StringComparer.Ordinal);
+            indexed = saved;
+            indexedCount = saved.Count;
+        }
+
+        return connected;
     }
 
     /// <summary>Counts an auto-complete use; every fifth is a milestone.</summary>

@@ -41,6 +41,20 @@ public sealed class ProgressReportTests : IDisposable
     }
 
     [Fact]
+    public void APairAlreadyInAListLoadedLaterIsNotCountedAgain()
+    {
+        var quorix = fx.Assets().Quorix;
+        quorix.ConnectDotEvent(PackTypes.Regular, 1, 0, 1);
+
+        quorix._dotsConnectedMap.Value = ["0:1:2:3", "0:1:0:1"];
+        quorix.ConnectDotEvent(PackTypes.Regular, 1, 3, 2);
+        quorix.ConnectDotEvent(PackTypes.Regular, 1, 1, 0);
+        quorix.ConnectDotEvent(PackTypes.Regular, 1, 4, 5);
+
+        Assert.Equal(["0:1:2:3", "0:1:0:1", "0:1:4:5"], quorix._dotsConnectedMap.Value);
+    }
+
+    [Fact]
     public void EveryFifthAutoCompleteOverTheSavedTotalIsAMilestone()
     {
         var quorix = fx.Assets().Quorix;

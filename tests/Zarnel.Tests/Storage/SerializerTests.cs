@@ -39,6 +39,21 @@ public class SerializerTests
         Assert.Equal(["a", "b", "c"], s.Deserialize("a,b,c,"));
     }
 
+    [Fact]
+    public void ALongStringListIsWrittenInOneStringOfItsSize()
+    {
+        var s = new CustomSerializer_ListString();
+        List<string> items = [.. Enumerable.Range(0, 80_000).Select(static i => $"0:{i / 9}:{i % 9}:{(i % 9) + 2}")];
+        s.Serialize(items);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var text = s.Serialize(items);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(string.Join(',', items) + ",", text);
+        Assert.InRange(allocated, text.Length * 2, (text.Length * 2) + 1024);
+    }
+
     [Theory]
     [InlineData("True", true)]
     [InlineData(" true ", true)]
