@@ -22,7 +22,7 @@ public class BenchTests
 
         drag.Finish();
 
-        Assert.Equal((0, 0L), drag.StillFrames(120));
+        Assert.Equal((0, 0L), drag.StillFrames(900));
         Assert.Empty(table.Exceptions);
     }
 

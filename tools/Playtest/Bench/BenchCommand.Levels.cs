@@ -16,11 +16,12 @@ public static partial class BenchCommand
         using var bench = new LevelStartBench(content, BenchLevel.Width, BenchLevel.Height);
         var twin = bench.FirstLineShapedLike(FarLine);
         var (columns, rowsOf) = bench.Shape(FarLine);
-        var first = bench.Measure(1);
-        var far = bench.Measure(FarLine);
-        var near = bench.Measure(twin);
-        var bench15 = bench.Measure(BenchLevel.LineNumber);
-        output.WriteLine($"level starts: the longest frame from the start call to the painted board, median of several starts: line 1 {Ms(first)}, line {twin} {Ms(near)}, line {FarLine} {Ms(far)}, line {BenchLevel.LineNumber} (15x18) {Ms(bench15)}");
+        var (first, firstCall) = bench.Measure(1);
+        var (far, farCall) = bench.Measure(FarLine);
+        var (near, nearCall) = bench.Measure(twin);
+        var (bench15, bench15Call) = bench.Measure(BenchLevel.LineNumber);
+        output.WriteLine("level starts: the longest frame from the start call to the painted board (of which the start call), median of several starts from the menu:");
+        output.WriteLine($"  line 1 {Ms(first)} ({Ms(firstCall)}), line {twin} {Ms(near)} ({Ms(nearCall)}), line {FarLine} {Ms(far)} ({Ms(farCall)}), line {BenchLevel.LineNumber} (15x18) {Ms(bench15)} ({Ms(bench15Call)})");
         var target = $"< {FrameMs:F1} ms";
         var (c1, r1) = bench.Shape(1);
         rows.Add(new BenchRow($"start a level: line 1 ({c1}x{r1})", first, null, "ms", target, first < FrameMs, Timing: true));

@@ -123,6 +123,9 @@ public sealed class DragBench(GameTable table, int frames) : IDisposable
     /// </summary>
     public (int Painted, long Bytes) StillFrames(int frames)
     {
+        // While hint arrows are left, ten seconds without a move point one at the hint button, by design; this
+        // player has used them all, so the board stays still however long it waits.
+        table.Manager.hintArrowsCounter.Value = 0;
         var host = table.Host;
         for (var i = 0; i < 3 * host.Options.FrameRate; i++)
         {
@@ -132,6 +135,7 @@ public sealed class DragBench(GameTable table, int frames) : IDisposable
 
         var painted = 0;
         long bytes = 0;
+
 
         for (var i = 0; i < frames; i++)
         {

@@ -37,20 +37,27 @@ public sealed class LevelStartBench : IDisposable
         return (level.Columns, level.Rows);
     }
 
-    /// <summary>The median over a few starts of the longest frame a start of the line held, in milliseconds.</summary>
-    public double Measure(int line)
+    /// <summary>
+    /// The medians over a few starts of the longest frame a start of the line held, and of the start call alone (the
+    /// board's building), in milliseconds. The first frame after the call also paints the screen the level replaces
+    /// fading out over the new board.
+    /// </summary>
+    public (double Longest, double Call) Measure(int line)
     {
         Start(line);
         var times = new FrameTimes(Repeats);
+        var calls = new FrameTimes(Repeats);
         for (var i = 0; i < Repeats; i++)
         {
-            times.Add(Start(line));
+            var (longestFrame, call) = Start(line);
+            times.Add(longestFrame);
+            calls.Add(call);
         }
 
-        return times.Median;
+        return (times.Median, calls.Median);
     }
 
-    private double Start(int line)
+    private (double Longest, double Call) Start(int line)
     {
         table.Abandon();
         var packs = table.Game.Packs;
@@ -73,7 +80,7 @@ public sealed class LevelStartBench : IDisposable
             throw new InvalidOperationException($"line {line}'s board was not built");
         }
 
-        return Math.Max(call + first, longest);
+        return (Math.Max(call + first, longest), call);
     }
 
     public IReadOnlyList<string> Exceptions => table.Exceptions;

@@ -45,7 +45,8 @@ public sealed partial class WindowBench(string game, string bare, string board, 
         var data = Directory.CreateTempSubdirectory("skein-bench-window-").FullName;
         try
         {
-            File.WriteAllText(Path.Combine(data, "remote-config.json"), "{\"ftue_part1_variant\": 0}");
+            // No first-run tutorial, and no hint arrow, which by design points at the hint button after ten still seconds.
+            File.WriteAllText(Path.Combine(data, "remote-config.json"), "{\"ftue_part1_variant\": 0, \"hint_arrows_counter\": 0}");
             File.WriteAllText(Path.Combine(data, "preferences.json"), "{" + Returning + "}");
             var gameFirst = new FrameTimes(starts);
             var gameMemory = new FrameTimes(starts);
