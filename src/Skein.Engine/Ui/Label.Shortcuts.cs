@@ -1,6 +1,5 @@
 using System.Globalization;
 using Skein.Engine.Text;
-using SkiaSharp;
 
 namespace Skein.Engine;
 
@@ -86,7 +85,4 @@ public sealed partial class Label
         get => Style.Outline;
         set => Style = Style with { Outline = value };
     }
-
-    /// <summary>The shadow's offset in canvas units, y up as everywhere in the scene.</summary>
-    public static TextShadow ShadowOf(float x, float y, float blur, SKColor color) => new(new SKPoint(x, -y), blur, color);
 }

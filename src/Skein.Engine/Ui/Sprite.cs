@@ -61,10 +61,6 @@ public sealed class Sprite
         return new Sprite(name, new Vector2(bounds.Width * scale, bounds.Height * scale), border, (c, r) => DrawPicture(c, pic, r), pic);
     }
 
-    /// <summary>A sprite from an SVG file.</summary>
-    public static Sprite FromSvgFile(string path, Border border = default, float scale = 1) =>
-        FromSvg(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path), border, scale);
-
     /// <summary>Draws the sprite as vectors into <paramref name="rect"/>, for one-off pictures.</summary>
     public void Draw(SKCanvas canvas, SKRect rect) => draw(canvas, rect);
 

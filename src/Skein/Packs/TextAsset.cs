@@ -19,9 +19,6 @@ public sealed class TextAsset
 
     public int LineCount => Parser.CountLevels();
 
-    /// <summary>A text read from a file.</summary>
-    public static TextAsset FromFile(string name, string path) => new() { name = name, Load = () => File.ReadAllText(path) };
-
     /// <summary>A text held in memory.</summary>
     public static TextAsset FromText(string name, string text) => new() { name = name, Load = () => text };
 }

@@ -13,8 +13,6 @@ public static class PreferenceFile
     public const string PreviousName = "preferences.previous.json";
     public const string TemporaryName = "preferences.json.tmp";
 
-    public static string PathIn(string dir) => Path.Combine(dir, FileName);
-
     /// <summary>Writes <paramref name="entries"/>; <paramref name="step"/> is told before each step, so a fault can be injected at any of them.</summary>
     public static void Write(string dir, IReadOnlyDictionary<string, string> entries, Action<WriteStep>? step = null)
     {

@@ -1,6 +1,0 @@
-namespace Skein;
-
-/// <summary>Marks the game assembly.</summary>
-public static class SkeinAssembly
-{
-}
