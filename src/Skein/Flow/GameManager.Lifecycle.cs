@@ -6,7 +6,6 @@ using Skein.Packs;
 using Skein.TimeTrial;
 using Zarnel.Ads;
 using Zarnel.Core;
-using Zarnel.UI;
 using RoutineHandle = Skein.Engine.RoutineHandle;
 
 namespace Skein.Flow;
@@ -145,36 +144,6 @@ public sealed partial class GameManager
         StartLevel(request);
     }
 
-    /// <summary>Leaves the level for its mode's menu: the board's back button and the time-trial-lost popup's exit.</summary>
-    public void BackButtonAction()
-    {
-        // A second press, or one during the win's finish, would end the level twice.
-        if (!isBuilt || isEnding)
-        {
-            return;
-        }
-
-        if (packManager.PackType == PackTypes.Debug)
-        {
-            StartDebugEnd();
-            return;
-        }
-
-        ModeState(packManager.PackType, jigsawStates[1])?.Activate();
-        SendAnalyticsAndDeactivateLevel(false);
-    }
-
-    /// <summary>The menu state of a mode: where the back action and a refused level lead.</summary>
-    private UIStateBase? ModeState(PackTypes mode, UIStateBase? jigsawQuitState) => mode switch
-    {
-        PackTypes.Regular or PackTypes.Tutorial or PackTypes.Debug => main,
-        PackTypes.Daily => daily,
-        PackTypes.Weekly => weekly,
-        PackTypes.Jigsaw => jigsawQuitState ?? main,
-        PackTypes.TimeTrial => timeTrial,
-        _ => freeMode,
-    };
-
     private void SendAnalyticsAndDeactivateLevel(bool hasWon)
     {
         SendOnLevelEndAnalytics(hasWon);
@@ -200,27 +169,5 @@ public sealed partial class GameManager
 
         isBuilt = false;
         isEnding = false;
-    }
-
-    private void StartDebugEnd()
-    {
-        // The level-active flag stays up for the frame before the tear-down, so a second win could start a second end.
-        if (isEnding)
-        {
-            return;
-        }
-
-        isEnding = true;
-        StartRoutine(EndDebugLevel());
-    }
-
-    // A debug level leaves no trace: no progress, analytics, milestones or performance report.
-    private IEnumerable<Wait> EndDebugLevel()
-    {
-        viewController.DisableUIButtons();
-        touchController?.DisableTouchController();
-        yield return Wait.NextFrame;
-        DeactivateAndClearLevel();
-        main.Activate();
     }
 }

@@ -21,8 +21,9 @@ namespace Skein.Flow;
 /// core to the board screen while it is played, and ends it by a win, the back action, a restart or a debug end.
 /// </summary>
 /// <remarks>
-/// Split by job: the wiring and per-level state here; the lifecycle, the path handlers, the HUD handlers, the
-/// automatic completion, the win, the tutorial, the analytics and the refusal of unplayable levels in their own files.
+/// Split by job: the wiring and per-level state here; the lifecycle, the way back to the menus, the debug end, the
+/// path handlers, the HUD handlers, the automatic completion, the win, the tutorial, the analytics and the refusal of
+/// unplayable levels in their own files.
 /// </remarks>
 public sealed partial class GameManager : Component
 {
@@ -196,17 +197,6 @@ public sealed partial class GameManager : Component
 
     public bool IsTutorialActive => isTutorialActive;
 
-    /// <summary>Runs the win at once while a level is played; the debug screen's shortcut.</summary>
-    public void CheatWin()
-    {
-        if (isLevelActive.Value)
-        {
-            OnWin();
-        }
-    }
-
-    public bool DebugIsLevelActive() => isLevelActive.Value;
-
     /// <summary>Audio adverts need nothing from the level.</summary>
     public void AudioAdsOnClose()
     {
@@ -239,27 +229,6 @@ public sealed partial class GameManager : Component
     {
         base.Update();
         UpdateIdleTimer(Time.Delta);
-    }
-
-    // The back key does what the board's home button does while a level is played and no popup covers it;
-    // otherwise it goes on to the framework's back handling. The first-run tutorial has no home button, so there
-    // the key does nothing: leaving it would leave the player's first level counted twice.
-    private bool OnBackKey()
-    {
-        // Closing every popup leaves the empty popup current, which covers nothing.
-        var ui = main.System;
-        if (!isLevelActive.Value || (ui.CurrentState is UIStatePopup popup && popup != ui._emptyPopup))
-        {
-            return false;
-        }
-
-        if (packType == PackTypes.Tutorial)
-        {
-            return true;
-        }
-
-        BackButtonAction();
-        return true;
     }
 
     private void ApplyLocalization() =>
