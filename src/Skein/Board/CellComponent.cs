@@ -11,7 +11,7 @@ namespace Skein.Board;
 /// The square itself (background, border, obstacle art) sits in the board's cell grid; the parts that reach over
 /// the neighbours (glow, segment, dot, end marker, flash) live in layers above it, so a segment is never covered by
 /// the next cell's background and a dot always lies over the segments that meet it. The widget owns those parts
-/// and destroys them with itself.
+/// and destroys them with itself. The path segment and the theme's recolouring are in their own files.
 /// </remarks>
 public sealed partial class CellComponent : Component
 {
@@ -159,77 +159,6 @@ public sealed partial class CellComponent : Component
         background.Color = defaultBackground;
         glow.Alpha = 0;
     }
-
-    public void ShowPath(Color color, EDirection direction, float alpha)
-    {
-        ChangePathColor(color, alpha);
-        path.Object.SetActive(true);
-        currentDirection = direction;
-        path.Object.LocalRotation = CalculateAngle(direction);
-    }
-
-    public void ChangePathColor(Color color, float alpha)
-    {
-        pathColor = color.WithAlpha(alpha);
-        path.Color = pathColor;
-        endPathDotImage.Color = pathColor;
-    }
-
-    public void ClearPath()
-    {
-        path.Object.SetActive(false);
-        endPathDot.SetActive(false);
-    }
-
-    public bool IsPathVisible() => path.Object.ActiveSelf;
-
-    /// <summary>Direction of the shown segment.</summary>
-    public EDirection GetPathDirection() => currentDirection;
-
-    /// <summary>Shows or hides the glow; only dots carry one.</summary>
-    public void GlowActive(bool active) => glow.Object.SetActive(active && isStartingPoint);
-
-    /// <summary>Number labels show when the shared flag is on, and never on a dot a hint has fixed.</summary>
-    public void SetColorLabel() =>
-        colorIdText.Object.SetActive(colorLabels.Value && !blockedPath.Object.ActiveSelf);
-
-    public void ChangeBorderColor(Color color) => background.BorderColor = color;
-
-    public void ChangeFontColor(Color color) => colorIdText.Color = color;
-
-    public void ChangeStartingPointColor(Sprite sprite) => startingPoint.Sprite = sprite;
-
-    public void ChangeInactiveCell(Sprite sprite) => inactiveCell.Sprite = sprite;
-
-    public void ChangePermanentHint(Sprite sprite) => blockedPath.Sprite = sprite;
-
-    /// <summary>A new empty colour (the theme changed): kept for later clears, and shown now when the cell is clear.</summary>
-    public void SetDefaultBackground(Color color)
-    {
-        defaultBackground = color;
-        if (isClear)
-        {
-            background.Color = color;
-        }
-    }
-
-    /// <summary>The neighbour a segment of <paramref name="direction"/> reaches, one cell away on the screen (y up).</summary>
-    public static Vector2 StepOf(EDirection direction) => direction switch
-    {
-        EDirection.Left => new Vector2(-1, 0),
-        EDirection.Top => new Vector2(0, 1),
-        EDirection.Bottom => new Vector2(0, -1),
-        _ => new Vector2(1, 0),
-    };
-
-    /// <summary>The segment angle in whole degrees, counter-clockwise from pointing right.</summary>
-    public static int CalculateAngle(EDirection direction) => direction switch
-    {
-        EDirection.Left => -180,
-        EDirection.Top => 90,
-        EDirection.Bottom => -90,
-        _ => 0,
-    };
 
     public void OnPointerDown() => touchController?.OnPointerDown(id);
 
