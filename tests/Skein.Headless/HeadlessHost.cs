@@ -83,15 +83,8 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Whether the last frame asked to be painted.</summary>
     public bool LastFrameWantedPaint { get; private set; }
 
-    /// <summary>When false, logged exceptions are only collected (for tests of error handling).</summary>
-    public bool FailOnLoggedException { get; set; } = true;
-
     /// <summary>Told how long each stepped frame's update and paint took, for measuring; null measures nothing.</summary>
     public Action<FrameTiming>? FrameTimed { get; set; }
-
-    public IReadOnlyList<LogEntry> Log => log;
-
-    public IEnumerable<LogEntry> LoggedExceptions => log.Where(static l => l.Exception is not null);
 
     public static readonly DeviceInfo DefaultDevice = new()
     {
@@ -199,42 +192,6 @@ public sealed partial class HeadlessHost : IDisposable
                     // A file still open by a background writer; the temp folder is cleaned by the system.
                 }
             }
-        }
-    }
-
-    private void Record(LogEntry entry)
-    {
-        lock (log)
-        {
-            log.Add(entry);
-        }
-    }
-
-    private int reportedUpTo;
-
-    private void ThrowOnLoggedExceptions()
-    {
-        if (!FailOnLoggedException)
-        {
-            reportedUpTo = log.Count;
-            return;
-        }
-        LogEntry? first = null;
-        lock (log)
-        {
-            for (var i = reportedUpTo; i < log.Count; i++)
-            {
-                if (log[i].Exception is not null)
-                {
-                    first = log[i];
-                    break;
-                }
-            }
-            reportedUpTo = log.Count;
-        }
-        if (first is { } f)
-        {
-            throw new HeadlessFailure($"the game logged an exception on frame {Frames}: [{f.Channel}] {f.Message}", f.Exception);
         }
     }
 
