@@ -8,46 +8,12 @@ using Skein.Tests.Flow;
 namespace Skein.Tests.Screens;
 
 /// <summary>The puzzles screen as a player meets it: today's and this week's packs, their puzzles on the board, and the days going by.</summary>
+/// <remarks>The streaks and the override pack list are in their own files.</remarks>
 [Collection("Progression")]
-public sealed class PuzzlesTests
+public sealed partial class PuzzlesTests
 {
     private const string Screen = "Game/Puzzles";
     private const string Card = "MainMenu/Content/Body/Modes/Puzzles";
-
-    [Theory]
-    [InlineData(0, 0, "days", "days")]
-    [InlineData(1, 1, "day", "day")]
-    [InlineData(1, 2, "day", "days")]
-    [InlineData(2, 5, "days", "days")]
-    public void TodaysPackShowsItsPuzzlesNumberedWithTheSolvedOnesMarkedAndTheStreaksInTheirUnits(int current, int best, string currentUnit, string bestUnit)
-    {
-        using var bed = MenuBed.Open();
-        var daily = bed.Game.Progression.Daily;
-        daily.currentStreak.Value = current;
-        daily.bestStreak.Value = best;
-        bed.Game.Progression.Progress.CompleteDailyPuzzle(2);
-        bed.Game.Progression.Progress.CompleteDailyPuzzle(5);
-        var page = OpenDaily(bed);
-
-        Assert.Equal(["1", "2", "3", "4", "5", "6"], page.puzzles.Select(p => p.Text.Text));
-        Assert.Equal([1, 2, 3, 4, 5, 6], page.puzzles.Select(p => p.levelId));
-        foreach (var puzzle in page.puzzles)
-        {
-            var solved = puzzle.levelId is 2 or 5;
-            Assert.Equal(solved, puzzle.Complete.Object.ActiveInHierarchy);
-            Assert.Equal(solved, puzzle.CheckMark.Object.ActiveInHierarchy);
-            Assert.Equal(!solved, puzzle.Incomplete.Enabled);
-        }
-
-        var today = daily.GetCurrentDate();
-        var english = CultureInfo.GetCultureInfo("en");
-        Assert.Equal(today.ToString("d MMM yyyy", english), page.dateText.Text);
-        Assert.Matches(@"^\d{1,2} [A-Z][a-z]{2} \d{4}$", page.dateText.Text);
-        Assert.Equal("2 of 6 solved", Text(bed, "Daily/Content/Column/Header/Texts/Solved"));
-        Assert.Equal((current.ToString(CultureInfo.InvariantCulture), currentUnit), Streak(bed, "Daily", "CurrentStreak"));
-        Assert.Equal((best.ToString(CultureInfo.InvariantCulture), bestUnit), Streak(bed, "Daily", "BestStreak"));
-        Assert.Equal("False", bed.Preference("PlayerData_DailyRefreshed"));
-    }
 
     [Fact]
     public void APuzzleTappedPlaysItsLevelOnTheBoardAndTheBoardsHomeLeadsBackToThePuzzles()
@@ -70,66 +36,6 @@ public sealed class PuzzlesTests
         Assert.Equal("Daily", bed.State);
         Assert.Equal(6, bed.Player.Find(Screen + "/Daily").GetComponent<UI_DailyPuzzle>()!.puzzles.Count);
         Assert.Equal(6, bed.Player.Find(GridPath("Daily")).Children.Count(c => !c.IsDestroyed));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SolvingTheLastPuzzleOfTheDayCelebratesAndMovesTheStreakWhichTheNextDayKeepsAndAMissedDayEnds(bool closeByKey)
-    {
-        using var bed = MenuBed.Open();
-        var progression = bed.Game.Progression;
-        for (var n = 1; n <= 5; n++)
-        {
-            progression.Progress.CompleteDailyPuzzle(n);
-        }
-
-        OpenDaily(bed);
-        Assert.Equal(("0", "days"), Streak(bed, "Daily", "CurrentStreak"));
-        bed.Player.Tap(Tile("Daily", 6));
-        bed.Player.WaitUntil(() => bed.Game.Manager is { IsLevelBuilt: true }, 10, "the puzzle's board");
-        WinByDrags(bed);
-
-        bed.Player.WaitUntil(() => bed.State == "DailyPuzzleCompleted", 20, "the completed popup");
-        Assert.Equal((1, 1), (progression.Daily.CurrentStreak, progression.Daily.BestStreak));
-        bed.Player.Step(0.5f);
-        bed.Shoot("puzzles-completed-over-the-win");
-        Assert.Equal("You solved every puzzle of today's pack. A new one comes tomorrow.", Text(bed, "PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Paragraph"));
-        var twinkle = bed.Player.Find("PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Stage/Twinkle").GetComponent<ParticleSystem>()!;
-        Assert.True(twinkle.IsEmitting);
-        if (closeByKey)
-        {
-            bed.Player.Press(Key.Escape);
-        }
-        else
-        {
-            bed.Player.Tap("PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Great");
-        }
-
-        bed.Player.Step(0.5f);
-        Assert.Equal("WinState", bed.State);
-        Assert.False(twinkle.IsEmitting);
-
-        // Past the pack's last puzzle the level-complete screen offers the way back to the puzzles.
-        bed.Player.Tap(LevelEndBed.Return);
-        bed.Player.Step(0.6f);
-        Assert.Equal("Daily", bed.State);
-        var page = bed.Player.Find(Screen + "/Daily").GetComponent<UI_DailyPuzzle>()!;
-        Assert.All(page.puzzles, p => Assert.True(p.IsCompleted));
-        Assert.Equal(("1", "day"), Streak(bed, "Daily", "CurrentStreak"));
-
-        // The next day brings a fresh pack and the streak lives on; a day missed after it ends the streak.
-        var first = progression.Daily.CurrentPack.id;
-        bed.Host.Clock.Advance(TimeSpan.FromDays(1));
-        BackToMenuAndIn(bed);
-        Assert.NotEqual(first, progression.Daily.CurrentPack.id);
-        Assert.All(page.puzzles, p => Assert.False(p.IsCompleted));
-        Assert.Equal(("1", "day"), Streak(bed, "Daily", "CurrentStreak"));
-
-        bed.Host.Clock.Advance(TimeSpan.FromDays(2));
-        BackToMenuAndIn(bed);
-        Assert.Equal(("0", "days"), Streak(bed, "Daily", "CurrentStreak"));
-        Assert.Equal(("1", "day"), Streak(bed, "Daily", "BestStreak"));
     }
 
     [Theory]
@@ -197,49 +103,6 @@ public sealed class PuzzlesTests
     }
 
     [Fact]
-    public void WithTheOverrideSwitchOnTheDayPlaysTheOverridePackList()
-    {
-        using var bed = MenuBed.Open("""
-            {"ftue_part1_variant": 0, "daily_levels_override_enabled": true,
-             "daily_packs_override": {"packs": [{"id": "holiday", "levels": [10, 11, 12]}]}}
-            """);
-        var page = OpenDaily(bed);
-        Assert.Equal(3, page.puzzles.Count);
-
-        bed.Player.Tap(Tile("Daily", 2));
-        bed.Player.WaitUntil(() => bed.Game.Manager is { IsLevelBuilt: true }, 10, "the puzzle's board");
-        Assert.Equal("holiday", bed.Manager.RawLevelData!.DailyPack);
-        var line = bed.Game.Progression.OverrideText.Parser.ParseLevel(11);
-        Assert.Equal(line.Paths.Select(p => p.PathValues), bed.Manager.CurrentGrid!.Level.Paths.Select(p => p.PathValues));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void WithAnOverrideTextShippedTheLinesAreReadFromTheTextOfTheListPlayed(bool overrideList)
-    {
-        // The override text holds the normal text's lines in reverse, so the two give different levels for one line number.
-        var content = ContentWithOverride(static lines => lines.Reverse());
-        try
-        {
-            var list = overrideList ? """, "daily_packs_override": {"packs": [{"id": "holiday", "levels": [10, 11, 12]}]}""" : "";
-            using var bed = new FlowBed("""{"ftue_part1_variant": 0, "daily_levels_override_enabled": true""" + list + "}", content: content).WaitStarted();
-            bed.Player.Step(1);
-            OpenDaily(bed);
-
-            bed.Player.Tap(Tile("Daily", 2));
-            bed.Player.WaitUntil(() => bed.Game.Manager is { IsLevelBuilt: true }, 10, "the puzzle's board");
-            var progression = bed.Game.Progression;
-            var expected = overrideList ? progression.OverrideText.Parser.ParseLevel(11) : progression.LevelText.Parser.ParseLevel(progression.Daily.CurrentPack.levels[1]);
-            Assert.Equal(expected.Paths.Select(p => p.PathValues), bed.Manager.CurrentGrid!.Level.Paths.Select(p => p.PathValues));
-        }
-        finally
-        {
-            Directory.Delete(content, recursive: true);
-        }
-    }
-
-    [Fact]
     public void APuzzleWhoseLineCannotBeReadIsTurnedAwayAndThePlayerStaysOnThePage()
     {
         var content = ContentWithOverride(static lines => lines.Select((l, i) => i == 10 ? "not a level" : l));
@@ -304,34 +167,6 @@ public sealed class PuzzlesTests
         bed.Player.Step(0.6f);
         Assert.Equal("MainMenu", bed.State);
         Assert.Equal(on, weekly.interstitialsAdsHandler.result.Length > 0);
-    }
-
-    /// <summary>A content folder over the repository's, with an override level text made from the level text's lines.</summary>
-    private static string ContentWithOverride(Func<string[], IEnumerable<string>> overrideLines)
-    {
-        var repository = RepositoryContent();
-        var content = Directory.CreateTempSubdirectory("skein-override-").FullName;
-        foreach (var folder in new[] { "config", "locales" })
-        {
-            Directory.CreateSymbolicLink(Path.Combine(content, folder), Path.Combine(repository, folder));
-        }
-
-        var levels = Directory.CreateDirectory(Path.Combine(content, "levels")).FullName;
-        var lines = File.ReadAllLines(Path.Combine(repository, "levels", "levels.txt"));
-        File.WriteAllLines(Path.Combine(levels, "levels.txt"), lines);
-        File.WriteAllLines(Path.Combine(levels, "levels_override.txt"), overrideLines(lines));
-        return content;
-    }
-
-    private static string RepositoryContent()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Skein.slnx")))
-        {
-            dir = dir.Parent;
-        }
-
-        return Path.Combine(dir?.FullName ?? throw new DirectoryNotFoundException("no repository above the tests"), "content");
     }
 
     private static UI_DailyPuzzle OpenDaily(FlowBed bed)
