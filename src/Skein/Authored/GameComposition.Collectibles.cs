@@ -59,11 +59,7 @@ public static partial class GameComposition
     {
         var collectibles = Events.Services.Collectibles;
         var (root, button, caption) = EventMenuIcons.Place(hero, "CollectiblesIcon", Icons.Key, left: false, "collectibles_menu");
-        var disc = root.Find("Disc")!;
-        var padlock = new SceneObject("Padlock", disc) { AnchorMin = new(1, 0), AnchorMax = new(1, 0), SizeDelta = new(56, 56), AnchoredPosition = new(-10, 10) };
-        var plate = padlock.AddComponent(new Card { CornerRadius = 28, ShadowBlur = 6, ShadowOffset = new(0, -2) });
-        padlock.AddComponent(new Themed(p => (plate.Color, plate.ShadowColor) = (p.Accent, p.Shadow)));
-        Icon(Icons.Lock, 34, p => p.OnAccent).SetParent(padlock);
+        var padlock = EventMenuIcons.Padlock(root.Find("Disc")!);
         root.AddComponent(new CollectiblesMenuIcon
         {
             collectibles = collectibles,

@@ -88,7 +88,7 @@ public static partial class GameComposition
         glint.AddComponent(new Themed(p => star.Color = p.Warning));
         glint.AddComponent(new ScaleUpBetweenInterval { isActive = true });
         glint.SetActive(false);
-        root.AddComponent(new JigsawMenuCaption { jigsaw = jigsaw, caption = caption, glint = glint, timeText = t => EventTime.Text(root.GetComponentInParent<UiKit>(), t) });
+        root.AddComponent(new JigsawMenuCaption { jigsaw = jigsaw, caption = caption, glint = glint, padlock = EventMenuIcons.Padlock(button.Object), timeText = t => EventTime.Text(root.GetComponentInParent<UiKit>(), t) });
         PlaceCollectiblesIcon(hero);
     }
 }

@@ -45,4 +45,15 @@ public static class EventMenuIcons
         pill.AnchoredPosition = default;
         return (root, disc.GetComponent<Button>()!, caption.GetComponent<LocalizedText>()!);
     }
+
+    /// <summary>The padlock badge on an icon's disc, shown while its event is below the player's level; hidden at first.</summary>
+    public static SceneObject Padlock(SceneObject disc)
+    {
+        var padlock = new SceneObject("Padlock", disc) { AnchorMin = new(1, 0), AnchorMax = new(1, 0), SizeDelta = new(56, 56), AnchoredPosition = new(-10, 10) };
+        var plate = padlock.AddComponent(new Card { CornerRadius = 28, ShadowBlur = 6, ShadowOffset = new(0, -2) });
+        padlock.AddComponent(new Themed(p => (plate.Color, plate.ShadowColor) = (p.Accent, p.Shadow)));
+        Icon(Icons.Lock, 34, p => p.OnAccent).SetParent(padlock);
+        padlock.SetActive(false);
+        return padlock;
+    }
 }

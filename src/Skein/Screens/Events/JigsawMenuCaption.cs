@@ -4,7 +4,7 @@ using Zarnel.JigsawPuzzle;
 
 namespace Skein.Screens.Events;
 
-/// <summary>The caption under the jigsaw's menu icon: the time left of the running event, or the event's name.</summary>
+/// <summary>The caption under the jigsaw's menu icon: the time left of the running event, or the event's name; and the icon's padlock and glint.</summary>
 public sealed class JigsawMenuCaption : Component
 {
     private float since = 1;
@@ -20,6 +20,9 @@ public sealed class JigsawMenuCaption : Component
     /// <summary>A glint on the icon, shown while the player can play the event.</summary>
     public SceneObject? glint { get; init; }
 
+    /// <summary>The padlock on the icon, shown until the player reaches the event's level.</summary>
+    public SceneObject? padlock { get; init; }
+
     protected override void Update()
     {
         since += Time.UnscaledDelta;
@@ -31,7 +34,13 @@ public sealed class JigsawMenuCaption : Component
         since = 0;
 
         // The text changes only when a number it shows does, so a still menu stays still.
-        var running = jigsaw.IsEventRunning && jigsaw.UnlockLvlReached;
+        var unlocked = jigsaw.UnlockLvlReached;
+        if (padlock is not null && padlock.ActiveSelf == unlocked)
+        {
+            padlock.SetActive(!unlocked);
+        }
+
+        var running = jigsaw.IsEventRunning && unlocked;
         if (glint is not null && glint.ActiveSelf != running)
         {
             glint.SetActive(running);

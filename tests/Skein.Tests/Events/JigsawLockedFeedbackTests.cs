@@ -3,10 +3,20 @@ using Skein.Ui;
 
 namespace Skein.Tests.Events;
 
-/// <summary>What a tap on a piece that cannot be played yet tells the player.</summary>
+/// <summary>What the jigsaw tells a player about what cannot be played yet: the icon below its level, a piece of a later part.</summary>
 [Collection("Progression")]
-public sealed class JigsawPieceTapTests
+public sealed class JigsawLockedFeedbackTests
 {
+    [Theory]
+    [InlineData(14, true)]
+    [InlineData(15, false)]
+    public void TheMenusIconCarriesAPadlockUntilTheEventsLevel(int level, bool locked)
+    {
+        using var bed = new JigsawBed(level: level);
+        bed.Flow.Host.StepSeconds(1.2f);
+        Assert.Equal(locked, bed.Flow.Host.Engine.Find(JigsawBed.Icon + "/Padlock")!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void APieceOfALaterPartShakesAndSaysWhichPartComesFirst()
     {
