@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Skein.Engine;
 
 /// <summary>
@@ -25,6 +27,33 @@ public sealed class Canvas : Component
             }
         }
     }
+
+    private float bottomInset;
+
+    /// <summary>
+    /// Canvas units along the window's bottom edge that a root canvas leaves to others (a banner, say): its children
+    /// are laid out, painted and hit in the window above that strip. Ignored on nested canvases.
+    /// </summary>
+    public float BottomInset
+    {
+        get => bottomInset;
+        set
+        {
+            var v = float.IsFinite(value) ? Math.Max(0, value) : 0;
+            if (bottomInset != v)
+            {
+                bottomInset = v;
+                if (IsAttached)
+                {
+                    Object.NotifyRectChanged();
+                    Engine.Invalidate();
+                }
+            }
+        }
+    }
+
+    /// <summary>The size a root canvas fills: the scaled window less its bottom inset, never less than one unit high.</summary>
+    internal Vector2 RootSize(Vector2 canvasSize) => new(canvasSize.X, Math.Max(1, canvasSize.Y - bottomInset));
 
     /// <summary>A nested canvas with this set paints in its own turn by <see cref="SortingOrder"/> instead of with its parent.</summary>
     public bool OverrideSorting { get; set; }

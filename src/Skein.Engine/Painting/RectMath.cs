@@ -19,11 +19,11 @@ internal static class RectMath
         local = Compose(at, o.LocalRotation, o.LocalScale);
     }
 
-    /// <summary>A root canvas fills the scaled window; its coordinates start at the window's top-left corner.</summary>
+    /// <summary>A root canvas fills the scaled window above its bottom inset; its coordinates start at the window's top-left corner.</summary>
     public static void RootCanvas(SceneObject o, Vector2 canvasSize, out Vector2 size, out SKMatrix local)
     {
-        size = canvasSize;
-        local = SKMatrix.CreateTranslation(o.Pivot.X * canvasSize.X, (1 - o.Pivot.Y) * canvasSize.Y);
+        size = o.OwnCanvas?.RootSize(canvasSize) ?? canvasSize;
+        local = SKMatrix.CreateTranslation(o.Pivot.X * size.X, (1 - o.Pivot.Y) * size.Y);
     }
 
     public static SKMatrix Compose(Vector2 positionYUp, float rotation, Vector2 scale)

@@ -112,9 +112,9 @@ public sealed partial class SceneObject
 
     internal Vector2 ComputeSize()
     {
-        if (OwnCanvas is { IsRoot: true })
+        if (OwnCanvas is { IsRoot: true } canvas)
         {
-            return Engine.Screen.CanvasSize;
+            return canvas.RootSize(Engine.Screen.CanvasSize);
         }
         if (parent is null)
         {

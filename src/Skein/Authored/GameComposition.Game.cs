@@ -1,3 +1,4 @@
+using Skein.Ads;
 using Skein.Board;
 using Skein.Engine;
 using Skein.Engine.Text;
@@ -16,6 +17,7 @@ public static partial class GameComposition
         var (services, progression, flow, states, handle) = (parts.Services, parts.Progression, parts.Flow, parts.States, parts.Handle);
         var root = new SceneObject("Game");
         root.AddComponent(new Canvas { SortingOrder = 0 });
+        root.AddComponent(new BannerClearance { Ads = parts.Adverts.System });
 
         GameManager? manager = null;
         var board = BoardScreen.Build(root, new BoardScreenWiring
