@@ -56,6 +56,10 @@ public sealed partial class UI_Reward : UI_RewardBehaviour
     /// <summary>The mode of the bundle on show.</summary>
     public PackTypes ShownMode => shownMode;
 
+    // The registry keeps the jigsaw's mode after its level until another level starts, so a collectibles area's
+    // reward paid in the meantime must not be sent to the picture: it goes back to the area it came from.
+    protected override bool LeadsToJigsaw => base.LeadsToJigsaw && shownMode != PackTypes.Collectible;
+
     protected override void Awake()
     {
         base.Awake();

@@ -41,6 +41,9 @@ public abstract partial class UI_RewardBehaviour
         StartRoutine(DoubleAnimation());
     }
 
+    /// <summary>Whether the popup leads to the jigsaw's screen once paid: after a level of the jigsaw.</summary>
+    protected virtual bool LeadsToJigsaw => packManager.PackType == PackTypes.Jigsaw;
+
     /// <summary>Raised once the shown bundle was paid twice by the advert.</summary>
     public event Action? Doubled;
 
@@ -60,7 +63,7 @@ public abstract partial class UI_RewardBehaviour
     {
         ClearRewards();
         doubled = false;
-        var target = packManager.PackType == PackTypes.Jigsaw && jigsawState is not null ? jigsawState : nextForcedState ?? nextState;
+        var target = LeadsToJigsaw && jigsawState is not null ? jigsawState : nextForcedState ?? nextState;
         nextForcedState = null;
         target.Activate();
     }
