@@ -24,9 +24,9 @@ public static partial class BenchCommand
         output.WriteLine($"  line 1 {Ms(first)} ({Ms(firstCall)}), line {twin} {Ms(near)} ({Ms(nearCall)}), line {FarLine} {Ms(far)} ({Ms(farCall)}), line {BenchLevel.LineNumber} (15x18) {Ms(bench15)} ({Ms(bench15Call)})");
         var target = $"< {FrameMs:F1} ms";
         var (c1, r1) = bench.Shape(1);
-        rows.Add(new BenchRow($"start a level: line 1 ({c1}x{r1})", first, null, "ms", target, first < FrameMs, Timing: true));
-        rows.Add(new BenchRow($"start a level: line {BenchLevel.LineNumber} (15x18)", bench15, null, "ms", target, bench15 < FrameMs, Timing: true));
-        rows.Add(new BenchRow($"start a level: line {FarLine} against line {twin} (both {columns}x{rowsOf})", far, near, "ms", $"<= {SameSpeed} x line {twin}", far <= SameSpeed * near && far < FrameMs, Timing: true));
+        rows.Add(new BenchRow($"start a level: line 1 ({c1}x{r1})", first, null, "ms", target, first < FrameMs, Varies: true));
+        rows.Add(new BenchRow($"start a level: line {BenchLevel.LineNumber} (15x18)", bench15, null, "ms", target, bench15 < FrameMs, Varies: true));
+        rows.Add(new BenchRow($"start a level: line {FarLine} against line {twin} (both {columns}x{rowsOf})", far, near, "ms", $"<= {SameSpeed} x line {twin}", far <= SameSpeed * near && far < FrameMs, Varies: true));
         faults.AddRange(bench.Exceptions.Select(static e => "level starts: " + e));
     }
 
@@ -37,8 +37,8 @@ public static partial class BenchCommand
         output.WriteLine($"  new player       {fresh.Count,5} frames: {Ms(fresh.Median)} median, {Ms(fresh.P99)} p99, {Ms(fresh.Max)} max");
         output.WriteLine($"  long-time player {veteran.Count,5} frames: {Ms(veteran.Median)} median, {Ms(veteran.P99)} p99, {Ms(veteran.Max)} max ({LongSaveBench.Wins} wins, {LongSaveBench.ConnectedDots} connected-dot keys)");
         const string name = "long-time player's save against a new player's, frame";
-        rows.Add(new BenchRow(name + ": median", veteran.Median, fresh.Median, "ms", $"<= {SaveRatio} x new player", veteran.Median <= SaveRatio * fresh.Median, Timing: true));
-        rows.Add(new BenchRow(name + ": p99", veteran.P99, fresh.P99, "ms", $"<= {SaveRatio} x new player", veteran.P99 <= SaveRatio * fresh.P99, Timing: true));
+        rows.Add(new BenchRow(name + ": median", veteran.Median, fresh.Median, "ms", $"<= {SaveRatio} x new player", veteran.Median <= SaveRatio * fresh.Median, Varies: true));
+        rows.Add(new BenchRow(name + ": p99", veteran.P99, fresh.P99, "ms", $"<= {SaveRatio} x new player", veteran.P99 <= SaveRatio * fresh.P99, Varies: true));
         faults.AddRange(failures.Select(static f => "saves: " + f));
     }
 
@@ -67,7 +67,7 @@ public static partial class BenchCommand
         rows.Add(Count($"{n} levels in a row: listeners gained", after.Listeners - before.Listeners, "0", after.Listeners <= before.Listeners));
         rows.Add(Count($"{n} levels in a row: tweens gained", after.Tweens - before.Tweens, "0", after.Tweens <= before.Tweens));
         rows.Add(Count($"{n} levels in a row: routines gained", after.Routines - before.Routines, "0", after.Routines <= before.Routines));
-        rows.Add(new BenchRow($"{n} levels in a row: heap grown beyond the saved data", heapGrowth - savedGrowth, null, "MB", "< 5 MB", heapGrowth - savedGrowth < 5, Timing: false));
+        rows.Add(new BenchRow($"{n} levels in a row: heap grown beyond the saved data", heapGrowth - savedGrowth, null, "MB", "< 5 MB", heapGrowth - savedGrowth < 5, Varies: false));
         if (soak.Won < soak.Levels)
         {
             faults.Add($"levels in a row: won {soak.Won} of {soak.Levels}");

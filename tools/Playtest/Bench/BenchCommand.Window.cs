@@ -38,10 +38,10 @@ public static partial class BenchCommand
             output.WriteLine($"  the game's own count on quitting: {f.StillFrames}");
         }
 
-        rows.Add(new BenchRow($"process start to first screen, less the loader's {WindowBench.LoaderPauseMs / 1000:0.00} s", f.GameFirstScreenMs, f.BareFirstFrameMs, "ms", $"<= {StartRatio:0} x bare first frame", f.GameFirstScreenMs <= StartRatio * f.BareFirstFrameMs, Timing: true));
-        rows.Add(new BenchRow($"resident memory at {WindowBench.Size}", f.GameResidentMb, f.BareResidentMb, "MB", $"<= {MemoryRatio:0} x bare", f.GameResidentMb <= MemoryRatio * f.BareResidentMb, Timing: false));
-        rows.Add(new BenchRow("still board in the window: share of a core", f.StillBoardCore, null, "%", $"< {IdleCore:0} %", f.StillBoardCore < IdleCore, Timing: true));
-        rows.Add(new BenchRow("hidden window: share of a core", f.HiddenCore, null, "%", $"< {IdleCore:0} %", f.HiddenCore < IdleCore, Timing: true));
+        rows.Add(new BenchRow($"process start to first screen, less the loader's {WindowBench.LoaderPauseMs / 1000:0.00} s", f.GameFirstScreenMs, f.BareFirstFrameMs, "ms", $"<= {StartRatio:0} x bare first frame", f.GameFirstScreenMs <= StartRatio * f.BareFirstFrameMs, Varies: true));
+        rows.Add(new BenchRow($"resident memory at {WindowBench.Size}", f.GameResidentMb, f.BareResidentMb, "MB", $"<= {MemoryRatio:0} x bare", f.GameResidentMb <= MemoryRatio * f.BareResidentMb, Varies: true));
+        rows.Add(new BenchRow("still board in the window: share of a core", f.StillBoardCore, null, "%", $"< {IdleCore:0} %", f.StillBoardCore < IdleCore, Varies: true));
+        rows.Add(new BenchRow("hidden window: share of a core", f.HiddenCore, null, "%", $"< {IdleCore:0} %", f.HiddenCore < IdleCore, Varies: true));
         faults.AddRange(f.Failures.Select(static e => "window: " + e));
     }
 

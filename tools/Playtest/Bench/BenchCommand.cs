@@ -4,8 +4,8 @@ namespace Playtest.Bench;
 
 /// <summary>
 /// Measures the game against a bare board-painting loop in one run, section by section, prints what each section
-/// found, then one table of every figure beside its target. Exits non-zero only on faults that no busy machine
-/// explains: an exception, a level not won, something painted or allocated on a still frame, growth after many levels.
+/// found, then one table of every figure beside its target. Exits non-zero only on faults that no machine explains:
+/// an exception, a level not won, something painted or allocated on a still frame, growth after many levels.
 /// </summary>
 public static partial class BenchCommand
 {
@@ -39,17 +39,17 @@ public static partial class BenchCommand
             output.WriteLine($"fault: {fault}");
         }
 
-        var timingMisses = rows.Count(static r => !r.Pass && r.Timing);
-        var hardMisses = rows.Count(static r => !r.Pass && !r.Timing);
-        output.WriteLine($"{rows.Count - timingMisses - hardMisses} of {rows.Count} figures met their targets; {timingMisses} time figures missed, {hardMisses} other figures missed, {faults.Count} faults");
+        var timingMisses = rows.Count(static r => !r.Pass && r.Varies);
+        var hardMisses = rows.Count(static r => !r.Pass && !r.Varies);
+        output.WriteLine($"{rows.Count - timingMisses - hardMisses} of {rows.Count} figures met their targets; {timingMisses} figures that the machine moves missed, {hardMisses} other figures missed, {faults.Count} faults");
         return hardMisses == 0 && faults.Count == 0 ? 0 : 1;
     }
 
     private static string Ms(double value) => string.Create(Inv, $"{value:F2} ms");
 
     private static BenchRow Frames(string row, double measured, double bare, bool median) => median
-        ? new BenchRow(row + ": median", measured, bare, "ms", $"<= {RatioTarget:0} x bare", measured <= RatioTarget * bare, Timing: true)
-        : new BenchRow(row + ": p99", measured, bare, "ms", string.Create(Inv, $"< {FrameMs:F1} ms"), measured < FrameMs, Timing: true);
+        ? new BenchRow(row + ": median", measured, bare, "ms", $"<= {RatioTarget:0} x bare", measured <= RatioTarget * bare, Varies: true)
+        : new BenchRow(row + ": p99", measured, bare, "ms", string.Create(Inv, $"< {FrameMs:F1} ms"), measured < FrameMs, Varies: true);
 
-    private static BenchRow Count(string row, double measured, string target, bool pass) => new(row, measured, null, "", target, pass, Timing: false);
+    private static BenchRow Count(string row, double measured, string target, bool pass) => new(row, measured, null, "", target, pass, Varies: false);
 }

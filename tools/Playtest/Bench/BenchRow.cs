@@ -3,8 +3,11 @@ using System.Globalization;
 namespace Playtest.Bench;
 
 /// <summary>One figure of the bench beside its target: what the game measured, what the bare loop measured, and whether it passed.</summary>
-/// <param name="Timing">Whether the figure is a time, which a busy machine can spoil; other figures (counts, bytes) are faults when they miss.</param>
-public sealed record BenchRow(string Row, double Measured, double? Bare, string Unit, string Target, bool Pass, bool Timing)
+/// <param name="Varies">
+/// Whether the machine moves the figure: a time, which a busy machine spoils, or resident memory, which the number of
+/// cores and the collector's budgets move. Other figures (counts, bytes) are faults when they miss.
+/// </param>
+public sealed record BenchRow(string Row, double Measured, double? Bare, string Unit, string Target, bool Pass, bool Varies)
 {
     public double? Ratio => Bare is > 0 ? Measured / Bare : null;
 

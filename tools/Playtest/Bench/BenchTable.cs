@@ -15,7 +15,7 @@ public static class BenchTable
             r.Bare is { } bare ? BenchRow.Format(bare, r.Unit) : "",
             r.Ratio is { } ratio ? string.Create(CultureInfo.InvariantCulture, $"{ratio:F2}") : "",
             r.Target,
-            r.Pass ? "pass" : r.Timing ? "FAIL (time)" : "FAIL",
+            r.Pass ? "pass" : r.Varies ? "FAIL (machine)" : "FAIL",
         }).Prepend(header).ToList();
         var widths = Enumerable.Range(0, header.Length).Select(c => cells.Max(r => r[c].Length)).ToArray();
         foreach (var (line, index) in cells.Select(static (l, i) => (l, i)))
