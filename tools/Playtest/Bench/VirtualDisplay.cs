@@ -73,10 +73,19 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        // SIGTERM lets the server remove its lock and socket; a killed one leaves them behind for the next to skip.
         if (!server.HasExited)
         {
-            server.Kill();
-            server.WaitForExit(5000);
+            using (var term = Process.Start("kill", ["-TERM", server.Id.ToString(CultureInfo.InvariantCulture)]))
+            {
+                term.WaitForExit();
+            }
+
+            if (!server.WaitForExit(5000))
+            {
+                server.Kill();
+                server.WaitForExit(5000);
+            }
         }
 
         server.Dispose();
