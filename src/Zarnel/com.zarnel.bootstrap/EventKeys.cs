@@ -30,6 +30,7 @@ public static class EventKeys
 
     public const string CollectiblesEventIndex = "Collectibles_CurrentEventIndex";
     public const string CollectiblesCompletedEvents = "Collectibles_CompletedEvents";
+    public const string CollectiblesRestoredEvents = "Collectibles_RestoredEvents";
     public const string CollectiblesTutorialFinished = "Collectibles_MainTutorialFinished";
     public const string CollectiblesDeadline = "Collectibles_EventDeadline";
     public const string CollectiblesCooldownDeadline = "Collectibles_CooldownDeadline";

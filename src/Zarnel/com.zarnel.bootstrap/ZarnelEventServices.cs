@@ -71,6 +71,7 @@ public sealed class ZarnelEventServices
             },
             currentEventIndex = SavedInt(EventKeys.CollectiblesEventIndex),
             completedEvents = Saved(new StringArrayVariable { key = EventKeys.CollectiblesCompletedEvents, name = EventKeys.CollectiblesCompletedEvents }),
+            restoredEvents = Saved(new StringArrayVariable { key = EventKeys.CollectiblesRestoredEvents, name = EventKeys.CollectiblesRestoredEvents }),
             mainTutorialFinished = Saved(new BoolVariable { key = EventKeys.CollectiblesTutorialFinished, name = EventKeys.CollectiblesTutorialFinished }),
             eventDeadline = SavedInt(EventKeys.CollectiblesDeadline),
             cooldownDeadline = SavedInt(EventKeys.CollectiblesCooldownDeadline),

@@ -92,6 +92,14 @@ public sealed partial class CollectiblesSystem
         var rules = Rules;
         var id = EventAt(rules, currentEventIndex.Value).id;
         completedEvents.Value = [.. completedEvents.Value, id];
+
+        // Whether the area was restored, for the list of areas; an area that ran out of time will come round again.
+        var restored = currentEvent.currentEventData?.id == id && currentEvent.IsCompleted;
+        if (restored != restoredEvents.Value.Contains(id))
+        {
+            restoredEvents.Value = restored ? [.. restoredEvents.Value, id] : [.. restoredEvents.Value.Where(e => e != id)];
+        }
+
         currentEventIndex.Value = (currentEventIndex.Value + 1) % rules.eventsCycle.Length;
         eventDeadline.Value = 0;
         cooldownDeadline.Value = nextStart;

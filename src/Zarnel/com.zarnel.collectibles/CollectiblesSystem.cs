@@ -44,6 +44,9 @@ public sealed partial class CollectiblesSystem : _ZarnelSystem_Configurable<Zarn
     /// <summary>Ids of the events finished so far, oldest first.</summary>
     public required StringArrayVariable completedEvents { get; init; }
 
+    /// <summary>Ids of the events whose last run ended with every item bought.</summary>
+    public required StringArrayVariable restoredEvents { get; init; }
+
     public required BoolVariable mainTutorialFinished { get; init; }
 
     /// <summary>Unix seconds at which the running event ends; 0 while none runs.</summary>

@@ -34,17 +34,24 @@ public static class AreasPopup
         return screen;
     }
 
-    /// <summary>Where each area of the cycle stands, in the cycle's order; an area named twice counts once.</summary>
+    /// <summary>
+    /// Where each area of the cycle stands, in the cycle's order; an area named twice counts once. An area passed in
+    /// the cycle is done once it was restored; one that ran out of time comes round again.
+    /// </summary>
     public static IReadOnlyList<(CollectibleEventData Area, AreaStanding Standing)> Standings(CollectiblesSystem collectibles)
     {
         var cycle = collectibles.Rules.eventsCycle;
         var position = cycle.Length == 0 ? 0 : ((collectibles.CurrentEventCycleIndex % cycle.Length) + cycle.Length) % cycle.Length;
         var running = collectibles.eventDeadline.Value != 0;
+        var restored = collectibles.restoredEvents.Value;
         return [.. cycle
             .Select((id, i) => (Area: collectibles.Events.FirstOrDefault(e => e.id == id), Position: i))
             .Where(a => a.Area is not null)
             .DistinctBy(a => a.Area!.id)
-            .Select(a => (a.Area!, a.Position < position ? AreaStanding.Done : a.Position == position && running ? AreaStanding.Current : AreaStanding.ToCome))];
+            .Select(a => (a.Area!,
+                a.Position < position && restored.Contains(a.Area!.id) ? AreaStanding.Done
+                : a.Position == position && running ? AreaStanding.Current
+                : AreaStanding.ToCome))];
     }
 
     private static void Fill(SceneObject cards, CollectiblesSystem collectibles)
