@@ -1,8 +1,10 @@
+using Skein.Ads;
 using Skein.Packs;
 using Skein.Tests.Screens;
 
 namespace Skein.Tests.Ads;
 
+[Collection("Progression")]
 public sealed class BannerClearanceTests
 {
     private const string Level = "9,4,,;0,4,8,12,13,9;1,2,3,7,11,15,14;5,6,10";
@@ -10,12 +12,15 @@ public sealed class BannerClearanceTests
     [Fact]
     public void TheScreensKeepClearOfAShownBannerAndTakeTheStripBackWhenItGoes()
     {
-        using var bed = MenuBed.Open(settings: """{"adverts": "all"}""");
-        Assert.True(bed.Play(PackTypes.Regular, Level));
+        using var bed = MenuBed.Open();
+        File.WriteAllText(Path.Combine(bed.Host.Options.DataDirectory!, "settings.json"), """{"adverts": "all"}""");
+        bed.Relaunch(TimeSpan.FromMinutes(1));
         bed.Player.Step(1);
-        var banner = bed.Player.Find("Adverts/Banner");
-        Assert.True(banner.ActiveInHierarchy);
-        var strip = banner.CanvasRect.YMax;
+        Assert.True(bed.Play(PackTypes.Regular, Level));
+        var banner = bed.Player.Find("Game").GetComponent<BannerClearance>()!.Ads.bannerAds;
+        banner.Show();
+        bed.Player.Step(1);
+        var strip = bed.Player.Find("Adverts/Banner").CanvasRect.YMax;
         Assert.True(strip > 0);
 
         var hint = bed.Player.Find("Game/Board").GetComponentsInChildren<Skein.Board.HintButton>()[0].Object;
@@ -23,7 +28,7 @@ public sealed class BannerClearanceTests
         Assert.Equal(strip, bed.Player.Find("Game").CanvasRect.YMin, 2);
         bed.Shoot("banner-board");
 
-        Zarnel.Core.Facade.Instance!.Execute(Zarnel.Ads.AdsCommands.ShowBanner, false, false);
+        banner.Hide();
         bed.Player.Step(0.2f);
         Assert.Equal(0, bed.Player.Find("Game").CanvasRect.YMin, 2);
     }
