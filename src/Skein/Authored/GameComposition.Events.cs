@@ -94,6 +94,7 @@ public static partial class GameComposition
             PieceStartProgress = Keep(new IntVariable { key = "PlayerData_JigsawPieceStartProgress", name = "PlayerData_JigsawPieceStartProgress" });
             Postcards = Keep(new StringArrayVariable { key = "PlayerData_JigsawPostcards", name = "PlayerData_JigsawPostcards" });
             UnlockedShown = Keep(new BoolVariable { key = "PlayerData_JigsawTutorialCompleted", name = "PlayerData_JigsawTutorialCompleted" });
+            KeysOwed = Keep(new BoolVariable { key = "PlayerData_CollectiblesKeysOwed", name = "PlayerData_CollectiblesKeysOwed" });
         }
 
         public ZarnelEventServices Services { get; set; } = null!;
@@ -111,6 +112,9 @@ public static partial class GameComposition
 
         /// <summary>The jigsaw's news popup was shown.</summary>
         public BoolVariable UnlockedShown { get; }
+
+        /// <summary>A level was won whose level-complete screen has not yet asked the collectibles event for its keys.</summary>
+        public BoolVariable KeysOwed { get; }
 
         public IReadOnlyList<ISavedVariable> SavedVariables => [.. Services.SavedVariables, .. saved];
 

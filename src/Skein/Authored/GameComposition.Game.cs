@@ -99,10 +99,12 @@ public static partial class GameComposition
             packManager = handle.Packs,
             themeColorCount = () => view.ThemeController.ColorCount,
             badLevelNotice = notice,
+            collectiblesKeysOwed = Events.KeysOwed,
         });
         var start = root.AddComponent(new GameStartLogic
         {
             _mainInitializer = services.Initializer,
+            collectiblesKeysOwed = Events.KeysOwed,
             mainMenuState = states.MainMenu,
             gameplayState = states.Gameplay,
             dailyRewardState = states.DailyReward,

@@ -78,6 +78,7 @@ public static partial class GameComposition
             jigsawSystem = Events.Services.Jigsaw,
             jigsawTutorialEnabled = JigsawTutorialSwitch(services),
             jigsawTutorialCompleted = Events.UnlockedShown,
+            collectiblesKeysOwed = Events.KeysOwed,
             jigsawTutorialState = Events.States.JigsawUnlocked,
         });
 

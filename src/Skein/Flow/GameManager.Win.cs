@@ -23,6 +23,13 @@ public sealed partial class GameManager
         viewController.DisableUIButtons();
         viewController.HideAutoCompleteButton();
         progress.IncreaseProgress(packType, packManager.PackDifficulty);
+
+        // Saved with the win, so that a quit before the level-complete screen asks for this win's keys still pays them.
+        if (packType != PackTypes.Jigsaw && collectiblesKeysOwed is not null)
+        {
+            collectiblesKeysOwed.Value = true;
+        }
+
         CompleteDailyPuzzle();
         CompleteWeeklyPuzzle();
         touchController!.DisableTouchController();

@@ -135,6 +135,9 @@ public sealed partial class GameManager : Component
     /// <summary>The short notice shown when a level cannot be played.</summary>
     public BadLevelNotice? badLevelNotice { get; init; }
 
+    /// <summary>Set at each win that the level-complete screen will ask the collectibles event keys for.</summary>
+    public BoolVariable? collectiblesKeysOwed { get; init; }
+
     /// <summary>Raised at every level start, not at a restart.</summary>
     public SimpleEvent OnStartLevelLogEvent { get; init; } = new() { name = "OnStartLevelLogEvent" };
 

@@ -54,6 +54,9 @@ public sealed class GameStartLogic : Component
     /// <summary>Every resource's list of rewards shown and not collected.</summary>
     public required PendingRewards pendingReward { get; init; }
 
+    /// <summary>A won level's keys that no level-complete screen asked for before the game ended.</summary>
+    public BoolVariable? collectiblesKeysOwed { get; init; }
+
     public required SimpleEvent mainScreenLoaded { get; init; }
 
     public required PackManager packManager { get; init; }
@@ -118,6 +121,12 @@ public sealed class GameStartLogic : Component
         if (pendingReward.IsPendingReward())
         {
             pendingReward.GrantPending();
+        }
+
+        if (collectiblesKeysOwed is { Value: true })
+        {
+            collectiblesKeysOwed.Value = false;
+            Facade.Instance?.Execute(Zarnel.Collectibles.CollectiblesCommands.AskForTokens, null, false);
         }
     }
 

@@ -11,6 +11,44 @@ public sealed class CollectiblesRestartTests
     private const string Returning = "\"Collectibles_MainTutorialFinished\": \"true\"";
 
     [Fact]
+    public void AWinsKeysArePaidOnceWhetherTheGameIsQuitBeforeItsLevelCompleteScreenAsksOrAfter()
+    {
+        using var bed = new CollectiblesBed(level: 12, remote: CollectiblesBed.Remote + ", \"daily_reward_enabled\": false", preferences: Returning);
+        var (flow, player) = (bed.Flow, bed.Flow.Player);
+        player.Tap(CollectiblesBed.Play);
+        flow.Host.StepSeconds(0.5f);
+        var grid = flow.Manager.CurrentGrid!;
+        foreach (var path in grid.Level.Paths)
+        {
+            if (!flow.Game.IsLevelActive.Value)
+            {
+                break;
+            }
+
+            flow.Draw(path.PathValues);
+        }
+
+        // Quit in the finish pause, before the level-complete screen asks for the win's keys: the next start pays them.
+        Assert.False(flow.Game.IsLevelActive.Value);
+        Assert.Equal(0, bed.Keys);
+        flow.Relaunch(TimeSpan.FromMinutes(1));
+        player.Step(1);
+        Assert.Equal(20, bed.Keys);
+        flow.Relaunch(TimeSpan.FromMinutes(1));
+        player.Step(1);
+        Assert.Equal(20, bed.Keys);
+
+        // A win whose screen did ask pays nothing more at the next start.
+        player.Tap(CollectiblesBed.Play);
+        flow.Host.StepSeconds(0.5f);
+        bed.WinToKeys();
+        Assert.Equal(40, bed.Keys);
+        flow.Relaunch(TimeSpan.FromMinutes(1));
+        player.Step(1);
+        Assert.Equal(40, bed.Keys);
+    }
+
+    [Fact]
     public void AnAreaFinishedJustBeforeAQuitPaysItsRewardOnceWhateverTheDeadlineAndWhereverTheQuitFalls()
     {
         // No daily gift stands in the way of the player coming back days later.

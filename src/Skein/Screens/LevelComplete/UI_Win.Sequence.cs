@@ -98,7 +98,7 @@ public sealed partial class UI_Win
 
         ShowButtons();
         packManager.SetCollectibleContinueAction(OnNextLevelStart);
-        AskForCollectiblesTokens();
+        AskForWinKeys();
     }
 
     // The second tutorial, after the win of its level, or else the jigsaw tutorial, once the event is open to the
@@ -125,8 +125,19 @@ public sealed partial class UI_Win
 
         tutorial.Activate();
         HideMRECLayout();
-        AskForCollectiblesTokens();
+        AskForWinKeys();
         return true;
+    }
+
+    // The keys of this screen's win are asked for once; the saved flag the win set is cleared with the asking.
+    private void AskForWinKeys()
+    {
+        if (collectiblesKeysOwed is not null)
+        {
+            collectiblesKeysOwed.Value = false;
+        }
+
+        AskForCollectiblesTokens();
     }
 
     /// <summary>Asks the collectibles event for the keys a won level earns.</summary>

@@ -94,6 +94,9 @@ public sealed partial class UI_Win : UIBehaviour
     /// <summary>Saved: the jigsaw tutorial has been shown.</summary>
     public Zarnel.Storage.BoolVariable? jigsawTutorialCompleted { get; init; }
 
+    /// <summary>Set by the win this screen follows until its keys are asked for; a start pays keys left owed.</summary>
+    public Zarnel.Storage.BoolVariable? collectiblesKeysOwed { get; init; }
+
     public UIStateBase? jigsawTutorialState { get; init; }
 
     /// <summary>Where a stage completed by a showing left before its bar step is kept owed.</summary>
