@@ -37,16 +37,6 @@ public class CustomSerializer_Float : _CustomSerializer<float>
     public override bool Reads(string text) => NumberText.TryReadReal(text, out var v) && float.IsFinite((float)v);
 }
 
-/// <summary>The double's default text in the current culture; read with either decimal separator.</summary>
-public class CustomSerializer_Double : _CustomSerializer<double>
-{
-    public override string Serialize(double value) => value.ToString(CultureInfo.CurrentCulture);
-
-    public override double Deserialize(string text) => NumberText.ReadReal(text);
-
-    public override bool Reads(string text) => NumberText.TryReadReal(text, out var v) && double.IsFinite(v);
-}
-
 /// <summary>"True" or "False"; reading ignores case and surrounding blanks, and anything else is false.</summary>
 public class CustomSerializer_Bool : _CustomSerializer<bool>
 {
