@@ -184,7 +184,7 @@ public sealed partial class ScrollRect
         var temp = (speed + (omega * change)) * dt;
         speed = (speed - (omega * temp)) * decay;
         var result = target + ((change + temp) * decay);
-        // Do not overshoot the target.
+        // A long frame can carry the spring past the target; it stops there at rest rather than swinging back.
         if ((target - current > 0) == (result > target))
         {
             result = target;
