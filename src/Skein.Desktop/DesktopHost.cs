@@ -82,6 +82,9 @@ internal sealed unsafe partial class DesktopHost : IDisposable
 
         try
         {
+            // Taken before the window shows, so that a quit asked for while the game is still being built is an
+            // orderly one too: the loop sees it at its first turn, and the run saves and ends with 0.
+            using var signals = new QuitSignals();
             using var window = SdlWindow.Open("Skein", options.Size, out problem);
             if (window is null)
             {
@@ -90,7 +93,6 @@ internal sealed unsafe partial class DesktopHost : IDisposable
             }
 
             using var host = new DesktopHost(options, window, createApp(), log);
-            using var signals = new QuitSignals();
             host.Start(dataDirectory);
             host.RunLoop(signals);
             host.Stop();
