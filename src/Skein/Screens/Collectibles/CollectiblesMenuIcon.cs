@@ -15,7 +15,7 @@ namespace Skein.Screens.Collectibles;
 public sealed class CollectiblesMenuIcon : UIBehaviour_Component
 {
     private float since = 1;
-    private (string Key, int A, int B) shown;
+    private EventCaption? text;
 
     public required CollectiblesSystem collectibles { get; init; }
 
@@ -45,7 +45,7 @@ public sealed class CollectiblesMenuIcon : UIBehaviour_Component
         }
 
         since = 1;
-        shown = default;
+        text?.Reset();
         Show();
     }
 
@@ -90,20 +90,7 @@ public sealed class CollectiblesMenuIcon : UIBehaviour_Component
 
         padlock.SetActive(!Unlocked);
         var running = Unlocked && collectibles.IsEventEnabled;
-        var now = running ? EventTime.Parts(collectibles.TimeLeft) : ("collectibles_menu", 0, 0);
-        if (now == shown)
-        {
-            return;
-        }
-
-        shown = now;
-        if (running)
-        {
-            caption.Set("collectibles_menu_time", timeText(collectibles.TimeLeft));
-        }
-        else
-        {
-            caption.Set("collectibles_menu");
-        }
+        text ??= new EventCaption(caption, timeText, "collectibles_menu_time", "collectibles_menu");
+        text.Show(running, running ? collectibles.TimeLeft : TimeSpan.Zero);
     }
 }

@@ -8,7 +8,7 @@ namespace Skein.Screens.Events;
 public sealed class JigsawMenuCaption : Component
 {
     private float since = 1;
-    private (string Key, int A, int B) shown;
+    private EventCaption? text;
 
     public required JigsawSystem jigsaw { get; init; }
 
@@ -46,20 +46,7 @@ public sealed class JigsawMenuCaption : Component
             glint.SetActive(running);
         }
 
-        var now = running ? EventTime.Parts(jigsaw.TimeLeft) : ("pack_jigsaw", 0, 0);
-        if (now == shown)
-        {
-            return;
-        }
-
-        shown = now;
-        if (running)
-        {
-            caption.Set("jigsaw_menu_time", timeText(jigsaw.TimeLeft));
-        }
-        else
-        {
-            caption.Set("pack_jigsaw");
-        }
+        text ??= new EventCaption(caption, timeText, "jigsaw_menu_time", "pack_jigsaw");
+        text.Show(running, running ? jigsaw.TimeLeft : TimeSpan.Zero);
     }
 }

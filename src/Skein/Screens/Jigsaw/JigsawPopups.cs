@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skein.Board.Art;
 using Skein.Board.Effects;
 using Skein.Engine;
 using Skein.Engine.Text;
@@ -125,12 +124,7 @@ public static class JigsawPopups
         ], onClose: ui.OnBack);
         popup.SetParent(parent);
 
-        var hand = new SceneObject("TutorialHand", open) { SizeDelta = new Vector2(150, 180), Pivot = BoardArt.HandFingertip };
-        hand.AddComponent(new LayoutElement { IgnoreLayout = true });
-        hand.AnchorMin = hand.AnchorMax = new(0.75f, 0.3f);
-        hand.AddComponent(new Image { Sprite = new BoardArt().TutorialHand, PreserveAspect = true, RaycastTarget = false });
-        var effect = hand.AddComponent(new TapHandEffect());
-        hand.SetActive(false);
+        var effect = TutorialHands.OnCorner(open);
         popup.AddComponent(new BackButtonObject { _controller = back, _button = popup.Find("Content/Header/Close")!, Click = ui.OnBack });
         return popup.AddComponent(new UI_JigsawUnlocked
         {

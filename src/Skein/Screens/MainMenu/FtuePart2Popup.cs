@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skein.Board.Art;
 using Skein.Board.Effects;
 using Skein.Engine;
 using Skein.Ui;
@@ -24,12 +23,7 @@ public static class FtuePart2Popup
         popup.SetParent(parent);
 
         // The hand sits on the button's corner, pressed there again and again until the popup closes.
-        var hand = new SceneObject("TutorialHand", button) { SizeDelta = new Vector2(150, 180), Pivot = BoardArt.HandFingertip };
-        hand.AddComponent(new LayoutElement { IgnoreLayout = true });
-        hand.AnchorMin = hand.AnchorMax = new(0.75f, 0.3f);
-        hand.AddComponent(new Image { Sprite = new BoardArt().TutorialHand, PreserveAspect = true, RaycastTarget = false });
-        var effect = hand.AddComponent(new TapHandEffect());
-        hand.SetActive(false);
+        var effect = TutorialHands.OnCorner(button);
         // Before the screen, so that the screen finds it among its parts: Escape does what the button does.
         popup.AddComponent(new BackButtonObject { _controller = back, _button = button, Click = menu.Activate });
         return popup.AddComponent(new UI_FtuePart2

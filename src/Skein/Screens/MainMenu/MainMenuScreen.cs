@@ -1,5 +1,3 @@
-using System.Numerics;
-using Skein.Board.Art;
 using Skein.Board.Effects;
 using Skein.Engine;
 using Skein.Ui;
@@ -42,7 +40,7 @@ public static partial class MainMenuScreen
         body.OffsetMax = new(ContentWidth / 2, 0);
         body.GetComponent<VerticalLayoutGroup>()!.ChildForceExpandHeight = false;
 
-        var hand = TutorialHand(content);
+        var hand = TutorialHands.Create(content);
         var timeTrial = modes.TimeTrial;
         root.AddComponent(new UI_MainTheme
         {
@@ -121,12 +119,4 @@ public static partial class MainMenuScreen
         return hero;
     }
 
-    private static TapHandEffect TutorialHand(SceneObject parent)
-    {
-        var hand = new SceneObject("TutorialHand", parent) { SizeDelta = new Vector2(150, 180), Pivot = BoardArt.HandFingertip };
-        hand.AddComponent(new Image { Sprite = new BoardArt().TutorialHand, PreserveAspect = true, RaycastTarget = false });
-        var effect = hand.AddComponent(new TapHandEffect());
-        hand.SetActive(false);
-        return effect;
-    }
 }
