@@ -46,7 +46,7 @@ public static partial class GameComposition
         CollectiblesPopups.Intro(popups, services.UI, services.BackButton, states.CollectiblesIntro, collectibles);
         CollectiblesPopups.NotEnoughKeys(popups, services.UI, services.BackButton, states.NotEnoughKeys, collectibles, () => area.MissingKeys);
         AreasPopup.Build(popups, services.UI, services.BackButton, states.CollectiblesAreas, collectibles);
-        ToastLayer().SetParent(popups);
+        ToastLayer(services.UI).SetParent(popups);
 
         if (GameEngine.Current!.Find("LevelEnd/Win/Content") is { } win)
         {

@@ -32,7 +32,7 @@ public static partial class GameComposition
         popups.Stretch(0);
         popups.AddComponent(new Canvas { SortingOrder = 16, OverrideSorting = true });
         popups.AddComponent(UiKit.For(services.Localization, flow.ThemeIndex));
-        var toasts = ToastLayer();
+        var toasts = ToastLayer(services.UI);
         toasts.SetParent(popups);
         var toast = toasts.GetComponent<Toast>()!;
 

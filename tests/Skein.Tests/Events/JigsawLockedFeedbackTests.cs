@@ -17,6 +17,33 @@ public sealed class JigsawLockedFeedbackTests
         Assert.Equal(locked, bed.Flow.Host.Engine.Find(JigsawBed.Icon + "/Padlock")!.ActiveInHierarchy);
     }
 
+    // The locked icon's notice goes with the menu: moving on at once leaves the next screen uncovered.
+    [Theory]
+    [InlineData("MainMenu/Content/Body/Modes/FreePlay", "FreeMode")]
+    [InlineData("MainMenu/Content/Body/TitleBar/Settings", "Settings")]
+    public void TheLockedIconsNoticeGoesWhenThePlayerMovesOn(string button, string state)
+    {
+        using var bed = new JigsawBed(level: 14);
+        var player = bed.Flow.Player;
+        bed.Flow.Host.StepSeconds(1.2f);
+        player.Tap(JigsawBed.Icon);
+        bed.Flow.Host.StepSeconds(0.4f);
+        var toast = player.Find("EventPopups/Toasts").GetComponent<Toast>()!;
+        Assert.True(toast.IsShowing);
+
+        player.Tap(button);
+        bed.Flow.Host.StepSeconds(0.4f);
+        Assert.Equal(state, bed.Flow.State);
+        Assert.False(toast.IsShowing);
+
+        // A notice shown afresh on the screen it belongs to stays its full time.
+        bed.Flow.Game.States.MainMenu.Activate();
+        bed.Flow.Host.StepSeconds(1);
+        player.Tap(JigsawBed.Icon);
+        bed.Flow.Host.StepSeconds(2);
+        Assert.True(toast.IsShowing);
+    }
+
     [Fact]
     public void APieceOfALaterPartShakesAndSaysWhichPartComesFirst()
     {

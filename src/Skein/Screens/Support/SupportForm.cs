@@ -69,7 +69,7 @@ public static class SupportForm
         popup.SetParent(parent);
         popup.AddComponent(theme);
 
-        var toast = ToastLayer();
+        var toast = ToastLayer(w.UISystem);
         toast.SetParent(parent);
         handler = popup.AddComponent(new UI_SupportHandler
         {

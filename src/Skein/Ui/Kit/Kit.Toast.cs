@@ -1,4 +1,5 @@
 using Skein.Engine;
+using Zarnel.UI;
 
 namespace Skein.Ui;
 
@@ -6,9 +7,10 @@ public static partial class Kit
 {
     /// <summary>
     /// A full-screen layer that shows short notices through its <see cref="Toast"/>; put it last under the
-    /// menus' root so notices sit over every screen. It takes no presses.
+    /// menus' root so notices sit over every screen. It takes no presses; given the <paramref name="screens"/>,
+    /// a notice goes as soon as the player moves to another screen or popup.
     /// </summary>
-    public static SceneObject ToastLayer(string name = "Toasts")
+    public static SceneObject ToastLayer(UISystem? screens = null, string name = "Toasts")
     {
         var layer = Make(name);
         layer.Stretch(0);
@@ -26,7 +28,7 @@ public static partial class Kit
         pill.AddComponent(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
         pill.SetActive(false);
 
-        layer.AddComponent(new Toast { Pill = pill, Text = text.GetComponent<LocalizedText>()! });
+        layer.AddComponent(new Toast { Pill = pill, Text = text.GetComponent<LocalizedText>()!, Screens = screens });
         return layer;
     }
 }
