@@ -54,7 +54,7 @@ public static partial class GameComposition
         }
     }
 
-    /// <summary>The collectibles event's icon on the main menu's picture, on the right.</summary>
+    /// <summary>The collectibles event's icon on the main menu's picture, opposite the jigsaw's.</summary>
     private static void PlaceCollectiblesIcon(SceneObject hero)
     {
         var collectibles = Events.Services.Collectibles;

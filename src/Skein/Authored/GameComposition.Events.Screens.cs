@@ -74,7 +74,7 @@ public static partial class GameComposition
         }
     }
 
-    /// <summary>The events' icons on the main menu's picture: the jigsaw on the left, the collectibles on the right.</summary>
+    /// <summary>The events' icons on the main menu's picture: the jigsaw on the side reading starts from, the collectibles on the other.</summary>
     private static void PlaceEventIcons(SceneObject hero, GameSceneParts parts)
     {
         var events = Events;
@@ -87,6 +87,7 @@ public static partial class GameComposition
         var star = glint.AddComponent(new Image { Sprite = Icons.StarFilled, PreserveAspect = true, RaycastTarget = false });
         glint.AddComponent(new Themed(p => star.Color = p.Warning));
         glint.AddComponent(new ScaleUpBetweenInterval { isActive = true });
+        glint.AddComponent(new PinMirror());
         glint.SetActive(false);
         root.AddComponent(new JigsawMenuCaption { jigsaw = jigsaw, caption = caption, glint = glint, padlock = EventMenuIcons.Padlock(button.Object), timeText = t => EventTime.Text(root.GetComponentInParent<UiKit>(), t) });
         PlaceCollectiblesIcon(hero);

@@ -111,6 +111,23 @@ public sealed class MainMenuTests
         Assert.Equal(next, Shown(bed, body + "NextRank"));
     }
 
+    // The events' icons change sides with the rest of the menu in a language read right to left, padlock and all.
+    [Theory]
+    [InlineData("English", false)]
+    [InlineData("Arabic", true)]
+    public void TheEventIconsTakeTheSidesTheLanguageReadsFrom(string language, bool mirrored)
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"ZN_Language": "{{language}}", "{{StorageKeys.RegularProgress}}": "10"}""");
+        const string hero = "MainMenu/Content/Body/Hero/";
+        var middle = bed.Player.Find(hero[..^1]).CanvasCenter.X;
+        float X(string path) => bed.Player.Find(hero + path).CanvasCenter.X - middle;
+
+        Assert.Equal(mirrored, X("JigsawIcon") > 0);
+        Assert.Equal(mirrored, X("CollectiblesIcon") < 0);
+        var disc = bed.Player.Find(hero + "JigsawIcon/Disc").CanvasCenter.X - middle;
+        Assert.Equal(mirrored, X("JigsawIcon/Disc/Padlock") - disc < 0);
+    }
+
     /// <summary>Whether the object at <paramref name="path"/> (from the menu's root) is switched on.</summary>
     internal static bool Shown(FlowBed bed, string path) =>
         bed.Host.Engine.Find("Game/MainMenu")!.Find(path["MainMenu/".Length..]) is { ActiveSelf: true };

@@ -9,7 +9,7 @@ public static class EventMenuIcons
 {
     public const float DiscSize = 136;
 
-    /// <summary>An icon pinned to one side of <paramref name="hero"/>: a raised disc with the event's glyph and a caption pill.</summary>
+    /// <summary>An icon pinned to one side of <paramref name="hero"/> (the left, or the right in right-to-left languages, when <paramref name="left"/>): a raised disc with the event's glyph and a caption pill.</summary>
     public static (SceneObject Root, Button Button, LocalizedText Caption) Place(SceneObject hero, string name, Sprite glyph, bool left, string captionKey)
     {
         var root = new SceneObject(name, hero) { SizeDelta = new(220, DiscSize + 64) };
@@ -17,6 +17,8 @@ public static class EventMenuIcons
         root.Pivot = new(left ? 0 : 1, 0.5f);
         root.AnchoredPosition = new(left ? 8 : -8, 0);
         root.AddComponent(new LayoutElement { IgnoreLayout = true });
+        // Built for left-to-right; like the rest of the menu, the icons change sides in a language read the other way.
+        root.AddComponent(new PinMirror());
 
         var disc = IconButton(glyph, null, DiscSize, "Disc");
         disc.SetParent(root);
@@ -53,6 +55,7 @@ public static class EventMenuIcons
         var plate = padlock.AddComponent(new Card { CornerRadius = 28, ShadowBlur = 6, ShadowOffset = new(0, -2) });
         padlock.AddComponent(new Themed(p => (plate.Color, plate.ShadowColor) = (p.Accent, p.Shadow)));
         Icon(Icons.Lock, 34, p => p.OnAccent).SetParent(padlock);
+        padlock.AddComponent(new PinMirror());
         padlock.SetActive(false);
         return padlock;
     }
