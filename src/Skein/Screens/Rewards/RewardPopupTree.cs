@@ -110,31 +110,37 @@ public static class RewardPopupTree
 
     private sealed record BoxParts(SceneObject Box, Image Bottom, Image Top, Image Glow, Image Flare, SceneObject Ribbon, SceneObject Stars, ParticleSystem Burst);
 
+    private const float StageHeight = 760;
+    private const float BoxY = -140;
+    private const float RibbonHeight = 84;
+
     private static SceneObject BoxStage(out BoxParts parts)
     {
-        var stage = new SceneObject("Stage").Sized(height: 700);
-        var flare = Picture(stage, "Flare", GiftBoxArt.Flare, new(620, 620), new(0, -60));
+        // The glow, flare and stars are placed about the box; the ribbon sits on the stage's foot, below the box
+        // as the shake leaves it (grown, so its foot lower than the closed box's).
+        var stage = new SceneObject("Stage").Sized(height: StageHeight);
+        var flare = Picture(stage, "Flare", GiftBoxArt.Flare, new(620, 620), new(0, BoxY + 110));
         flare.Object.AddComponent(new Themed(p => flare.Color = p.Warning.WithAlpha(p.IsDark ? 0.35f : 0.45f)));
-        var glow = Picture(stage, "Glow", GiftBoxArt.Glow, new(560, 560), new(0, -60));
+        var glow = Picture(stage, "Glow", GiftBoxArt.Glow, new(560, 560), new(0, BoxY + 110));
         glow.Object.AddComponent(new Themed(p => glow.Color = p.IsDark ? Color.FromHex("FFE9A8") : Color.FromHex("FFD36B")));
 
-        var stars = new SceneObject("Stars", stage);
+        var stars = new SceneObject("Stars", stage) { AnchoredPosition = new(0, BoxY + 170) };
         foreach (var (x, y, size) in new[] { (-240f, 90f, 70f), (245f, 60f, 56f), (-200f, -210f, 44f), (215f, -230f, 50f), (30f, 190f, 40f) })
         {
             Icon(Icons.StarFilled, size, p => p.Warning).As(out var star).SetParent(stars);
             star.AnchoredPosition = new(x, y);
         }
 
-        var box = new SceneObject("Box", stage) { AnchoredPosition = new(0, -170), SizeDelta = new(300, 230) };
+        var box = new SceneObject("Box", stage) { AnchoredPosition = new(0, BoxY), SizeDelta = new(300, 230) };
         var bottom = box.AddComponent(new Image { Sprite = GiftBoxArt.RegularBottom, RaycastTarget = false });
         var top = Picture(box, "Lid", GiftBoxArt.RegularTop, new(340, 180), UI_Reward.LidHome);
         var burst = Sparkles.Burst(stage, "Burst", 40, 900, 26, new(0, -900));
-        burst.Object.AnchoredPosition = new(0, -20);
+        burst.Object.AnchoredPosition = new(0, BoxY + 150);
         burst.Palette = [Color.FromHex("FFC857"), Color.FromHex("6F78FF"), Color.FromHex("2CC9A9"), Color.FromHex("FF53D4")];
 
         var ribbon = Pill("reward_ribbon", "Ribbon");
         ribbon.SetParent(stage);
-        ribbon.AnchoredPosition = new(0, -318);
+        ribbon.AnchoredPosition = new(0, (RibbonHeight - StageHeight) / 2);
         parts = new BoxParts(box, bottom, top, glow, flare, ribbon, stars, burst);
         return stage;
     }
@@ -142,7 +148,7 @@ public static class RewardPopupTree
     /// <summary>A bold word on an accent pill, sized to its text.</summary>
     public static SceneObject Pill(string key, string name, bool freeMode = false)
     {
-        var pill = Row([Text(key, TextRole.Heading, ink: p => p.AccentFor(freeMode).Text).Sized(height: 84)], padding: new(44, 44, 0, 0), name: name);
+        var pill = Row([Text(key, TextRole.Heading, ink: p => p.AccentFor(freeMode).Text).Sized(height: RibbonHeight)], padding: new(44, 44, 0, 0), name: name);
         pill.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize, VerticalFit = FitMode.PreferredSize });
         var card = pill.AddComponent(new Card { CornerRadius = 42, ShadowColor = Color.FromHex("0000002E"), ShadowBlur = 18, ShadowOffset = new(0, -6) });
         pill.AddComponent(new Themed(p => card.Color = p.AccentFor(freeMode).Fill));

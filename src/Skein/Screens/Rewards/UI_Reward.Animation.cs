@@ -8,6 +8,9 @@ public sealed partial class UI_Reward
     /// <summary>Where the lid sits on the closed box.</summary>
     public static readonly Vector2 LidHome = new(0, 205);
 
+    /// <summary>The size the shake swings the box to; an odd number of swings leaves it there, open.</summary>
+    public const float ShakeScale = 1.2f;
+
     /// <summary>The box closed and still, the rows hidden, the buttons invisible and asleep.</summary>
     public void ResetLook()
     {
@@ -39,7 +42,7 @@ public sealed partial class UI_Reward
         yield return Wait.Seconds(0.3f);
 
         // The shake: five swings of size and tilt, back and forth.
-        rewardBoxRoot.ScaleTo(1.2f, 0.3f).SetLoops(5, LoopType.Yoyo);
+        rewardBoxRoot.ScaleTo(ShakeScale, 0.3f).SetLoops(5, LoopType.Yoyo);
         rewardBoxRoot.RotateTo(1, 0.2f).SetLoops(5, LoopType.Yoyo);
         yield return Wait.Seconds(1.2f);
 
