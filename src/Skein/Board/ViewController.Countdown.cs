@@ -12,6 +12,9 @@ public sealed partial class ViewController
 
     private Action? onTimerAlarmSfx;
     private bool countdownListening;
+
+    // Set while this level's count has been started and has not run out: only such a count is resumed.
+    private bool countdownResumable;
     private Action? timerEnded;
 
     /// <summary>The countdown's saved timer.</summary>
@@ -31,6 +34,7 @@ public sealed partial class ViewController
     public void InitTimer(int seconds, Action onTimerAlarmSfx)
     {
         StopListeningToTimer();
+        countdownResumable = true;
         timeTrialTimerVariable.StartWithInitialTime(seconds, timerEnded ??= OnTimerEndCallback);
         timeTrialTimerVariable.OnDisplayValueChanged += UpdateTimer;
         countdownListening = true;
@@ -84,6 +88,7 @@ public sealed partial class ViewController
     /// <summary>The countdown ran out: a last redraw, then the level controller hears of it.</summary>
     public void OnTimerEndCallback()
     {
+        countdownResumable = false;
         UpdateTimer();
         StopListeningToTimer();
         OnTimerEnd?.Invoke();
@@ -101,8 +106,9 @@ public sealed partial class ViewController
     public void ResumeTimer()
     {
         // A running count (extra time granted as its advert closes) would lose its part second, and one that ran
-        // out would end again at once and reopen the lost popup.
-        if (PackType == PackTypes.TimeTrial && !timeTrialTimerVariable.IsRunning && timeTrialTimerVariable.RemainingTimeInSec > 0)
+        // out would end again at once and reopen the lost popup. A count stopped with under a second left does
+        // resume, and ends at its next tick.
+        if (PackType == PackTypes.TimeTrial && countdownResumable && !timeTrialTimerVariable.IsRunning)
         {
             timeTrialTimerVariable.ResumeTimer();
         }
@@ -152,6 +158,7 @@ public sealed partial class ViewController
 
     private void TearDownCountdown()
     {
+        countdownResumable = false;
         StopListeningToTimer();
         timeTrialTimerVariable.StopTimer();
         if (pauseListenersAdded)

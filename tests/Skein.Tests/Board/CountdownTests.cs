@@ -86,4 +86,34 @@ public sealed class CountdownTests
         bed.Host.StepSeconds(3);
         Assert.Equal(left, timer.RemainingTimeInSec);
     }
+
+    [Fact]
+    public void ACountPausedInItsLastSecondEndsWhenTheGameComesBackAndARunOutCountStaysOut()
+    {
+        using var bed = new BoardBed();
+        HudTests.Select(bed, PackTypes.TimeTrial, 30);
+        bed.Load("1,3,,;0,1;6,7");
+        var ends = 0;
+        bed.View.OnTimerEnd += () => ends++;
+        bed.View.InitTimer(10, () => { });
+        bed.Player.WaitUntil(() => bed.Timer.RemainingTimeInSec == 0, 15);
+        Assert.Equal(0, ends);
+
+        // A popup opens with under a second left; the count must not stand still at zero once the game is back.
+        var popup = new Zarnel.UI.UIStatePopup { name = "Popup", _system = bed.UI };
+        popup.Activate();
+        bed.Host.StepSeconds(5);
+        Assert.Equal(0, ends);
+        bed.GameState.Activate();
+        bed.Host.StepSeconds(2);
+        Assert.Equal(1, ends);
+
+        // Once run out, neither the game state nor an advert's close starts it again.
+        popup.Activate();
+        bed.GameState.Activate();
+        bed.View.OnAdClosed();
+        bed.Host.StepSeconds(3);
+        Assert.Equal(1, ends);
+        Assert.False(bed.Timer.IsRunning);
+    }
 }
