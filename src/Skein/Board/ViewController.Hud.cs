@@ -61,9 +61,8 @@ public sealed partial class ViewController
                 hud.levelText.Text = Localize("pack_jigsaw");
                 hud.levelNbText.Text = "";
 
-                // The plate already names the mode, so the mode line goes, its icon with it.
+                // The plate already names the mode, so the mode line goes, its icon with it (hidden with the mode's captions).
                 hud.modeText.Object.SetActive(false);
-                hud.modeIcon.Object.SetActive(false);
                 hud.packIcon.Object.SetActive(false);
                 hud.packText.Object.SetActive(false);
                 break;
@@ -128,6 +127,7 @@ public sealed partial class ViewController
         hud.packText.Text = Localize("pack") + " " + CurrentPackNb().ToString(CultureInfo.InvariantCulture);
         if (type == PackTypes.Jigsaw)
         {
+            hud.modeIcon.Object.SetActive(false);
             hud.packIcon.Object.SetActive(false);
             hud.packText.Object.SetActive(false);
         }

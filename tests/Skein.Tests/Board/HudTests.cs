@@ -34,6 +34,15 @@ public sealed class HudTests
         }
         var free = type != PackTypes.Regular;
         Assert.Equal(free ? bed.View.ThemeController.GetFreeModeTextColor() : bed.View.ThemeController.GetRegularModeTextColor(), hud.modeText.Color);
+
+        // A jigsaw's plate names the mode, so its mode row stays empty; a theme change redraws the rows as they were built.
+        for (var toggle = 0; toggle < 2; toggle++)
+        {
+            Assert.Equal(type != PackTypes.Jigsaw, hud.modeIcon.Object.ActiveSelf);
+            Assert.Equal((mode, difficulty), (hud.modeText.Object.ActiveSelf, hud.difficultyText.Object.ActiveSelf));
+            Assert.Equal(pack, hud.packText.Object.ActiveSelf && hud.packIcon.Object.ActiveSelf);
+            bed.View.ToggleNightmode();
+        }
     }
 
     [Theory]
