@@ -66,7 +66,7 @@ public static partial class CalendarTree
     }
 
     /// <summary>The week's day names, Monday first.</summary>
-    /// <remarks>Laid out as the day grid is, from the left in every language, so that each name stands over its column.</remarks>
+    /// <remarks>Mirrored with the day grid in right-to-left languages, so that each name stands over its column.</remarks>
     private static SceneObject Weekdays()
     {
         var row = new SceneObject("Weekdays").Sized(height: 48);
@@ -83,6 +83,8 @@ public static partial class CalendarTree
         {
             Text("calendar_weekday_" + d, TextRole.Caption, align: HorizontalAlignment.Center).Sized(Cell, 48).SetParent(row);
         }
+
+        row.AddComponent(new RowMirror());
 
         return row;
     }

@@ -61,6 +61,8 @@ public static partial class CalendarTree
             secondaryImages = [b.GetComponent<Card>()!],
         })).ToArray();
         var days = Grid([], columns: 7, cell: Cell, spacing: Gap, name: "Days").Sized(height: (Cell * Weeks) + (Gap * (Weeks - 1)));
+        // A week reads the way the language does: from Monday on the right in right-to-left languages.
+        days.AddComponent(new Puzzles.GridMirror());
         var line = Text("calendar_challenge_0", TextRole.Paragraph, align: Skein.Engine.Text.HorizontalAlignment.Start).Sized(height: 56);
         // The line shrinks to stay on one line in every language, as a list row's does.
         line.GetComponent<Label>()!.AutoSize = new Skein.Engine.Text.AutoSize(26, 40);

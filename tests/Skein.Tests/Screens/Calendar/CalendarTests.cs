@@ -85,6 +85,21 @@ public sealed class CalendarTests
     }
 
     [Theory]
+    [InlineData("English", false)]
+    [InlineData("Arabic", true)]
+    public void AWeekRunsTheWayTheLanguageReadsWithEachDayNameOverItsColumn(string language, bool mondayOnTheRight)
+    {
+        using var bed = Start(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero), $$"""{"ZN_Language": "{{language}}"}""");
+        var cells = Open(bed)._calendar._buttons;
+        var weekdays = bed.Player.Find("Game/CalendarLayer/DailyChallenge/Content/Weekdays").Children;
+        Assert.Equal(mondayOnTheRight, cells[0].Object.CanvasCenter.X > cells[6].Object.CanvasCenter.X);
+        for (var d = 0; d < 7; d++)
+        {
+            Assert.Equal(cells[d].Object.CanvasCenter.X, weekdays[d].CanvasCenter.X, 1f);
+        }
+    }
+
+    [Theory]
     [InlineData(99, 99)]
     [InlineData(100, 0)]
     [InlineData(250, 150)]
