@@ -81,6 +81,7 @@ public static class DailyGiftsTree
         tutorial.SetActive(false);
 
         var gifts = boxes.Children.Select(static b => b.GetComponent<DailyRewardsGift>()!).ToList();
+        boxes.AddComponent(new GiftRowMirror { boxes = [.. gifts], spots = [.. gifts.Select(static g => g.Object.AnchoredPosition)] });
         // Before the screen, so that the screen finds it among its parts: Escape does what the close button does.
         popup.AddComponent(new BackButtonObject { _controller = w.BackButton, _button = popup.Find("Content/Header/Close")!, Click = w.UISystem.OnBack });
         screen = popup.AddComponent(new DailyRewardsPopup

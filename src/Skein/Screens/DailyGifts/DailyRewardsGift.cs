@@ -8,6 +8,7 @@ public class DailyRewardsGift : Component
 {
     private Tween? _scaleTween;
     private Vector2 _lidClosed;
+    private bool placed;
 
     public required Label _rewardText { get; init; }
 
@@ -52,7 +53,11 @@ public class DailyRewardsGift : Component
         // The row's place is taken the first time, before the box has ever left it.
         if (_popup is null)
         {
-            _startPosition = Object.AnchoredPosition;
+            if (!placed)
+            {
+                _startPosition = Object.AnchoredPosition;
+            }
+
             _lidClosed = _giftTop.AnchoredPosition;
         }
 
@@ -68,6 +73,17 @@ public class DailyRewardsGift : Component
             case DailyRewardGiftStatus.INACTIVE:
                 SetClosed();
                 break;
+        }
+    }
+
+    /// <summary>Gives the box its spot in the row; a box standing in the row moves there at once, one away from it on its return.</summary>
+    public void PlaceInRow(Vector2 spot)
+    {
+        _startPosition = spot;
+        placed = true;
+        if (_popup is null || Object.Parent == _popup.GiftsParent)
+        {
+            Object.AnchoredPosition = spot;
         }
     }
 

@@ -70,6 +70,27 @@ public sealed class DailyGiftsTests
         Assert.Equal(noted, again._lastRewardedTime.Value.Date);
     }
 
+    [Theory]
+    [InlineData("English", false)]
+    [InlineData("Arabic", true)]
+    public void TheDaysRunTheWayTheLanguageReadsAndAnOpenedBoxComesBackToItsSpot(string language, bool firstOnTheRight)
+    {
+        using var bed = MenuBed.Open(preferences: $$"""{"ZN_Language": "{{language}}"}""");
+        var popup = Open(bed, 0, DateTime.MinValue.AddYears(2000));
+        var (first, fourth) = (popup._gifts[0].Object, popup._gifts[3].Object);
+        Assert.Equal(firstOnTheRight, first.CanvasCenter.X > fourth.CanvasCenter.X);
+        var spot = first.AnchoredPosition;
+
+        bed.Player.Tap(first);
+        bed.Player.Step(3.4f);
+        bed.Player.Tap(popup._collectButtonHighRes.ActiveSelf ? popup._collectButtonHighRes : popup._collectButtonLowRes);
+        bed.Player.Step(2.5f);
+        Assert.Equal("MainMenu", bed.State);
+        Open(bed, 0, DateTime.MinValue.AddYears(2000));
+        Assert.Equal(popup.GiftsParent, first.Parent);
+        Assert.Equal(spot, first.AnchoredPosition);
+    }
+
     private static DailyRewardsPopup Open(FlowBed bed, int lastBonus, DateTime lastCollected)
     {
         var popup = bed.Host.Engine.Find("Game/DailyGiftsLayer/DailyGifts")!.GetComponent<DailyRewardsPopup>()!;
