@@ -33,6 +33,8 @@ public static class QaRows
     private static SceneObject Strip(string name, float height, SceneObject[] children)
     {
         var row = Row(children, spacing: 20, new Padding(32, 20, 14, 14), name: name).Sized(height: height);
+        // The rows' words are the actions' own English keys, so a row reads from the left in every language.
+        row.RemoveComponent(row.GetComponent<RowMirror>()!);
         var plate = row.AddComponent(new Card { CornerRadius = 30, ShadowBlur = 14, ShadowOffset = new(0, -4) });
         row.AddComponent(new Themed(p =>
         {

@@ -17,6 +17,18 @@ public sealed class QaScreenTests
         Assert.Equal(state, bed.State);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    public void ARowReadsFromTheLeftInEveryLanguageAsItsEnglishKeyDoes(string language)
+    {
+        using var bed = QaBed.Open(preferences: $$"""{"ZN_Language": "{{language}}"}""");
+        bed.OpenQa();
+        var row = bed.Row("Test level");
+        var (label, field, button) = (row.Find("Label")!.CanvasCenter.X, row.Find("Input")!.CanvasCenter.X, row.Find("Button")!.CanvasCenter.X);
+        Assert.True(label < field && field < button, $"label {label}, field {field}, button {button}");
+    }
+
     [Fact]
     public void TheMenuOffersItsThirtySevenRowsInOrderAndBackClosesThem()
     {
