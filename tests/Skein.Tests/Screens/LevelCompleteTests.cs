@@ -157,4 +157,34 @@ public sealed class LevelCompleteTests
             Assert.InRange(marker.XMax, card.X, card.XMax);
         }
     }
+
+    [Fact]
+    public void ADailyPackWonOnTheWinThatOpensTheJigsawShowsTheNewStreakOnceTheNewsCloses()
+    {
+        const string jigsaw = """
+            "jigsaw_events": [{"id": "harbour", "name": "jigsaw_harbour", "durationInHours": 48, "parts": [{"pieces": 2, "difficulty": "Easy", "reward": {"rewardName": "hint", "amount": 2}}]}],
+            "jigsaw_config": {"unlockLevel": 15, "cooldownDurationInHours": 1, "eventsCycle": [0]}
+            """;
+        using var bed = new LevelEndBed(jigsaw, $$"""{"{{Skein.Authored.StorageKeys.CurrentLevel}}": "14"}""");
+        var progress = bed.Flow.Game.Progression.Progress;
+        for (var n = 1; n <= 6; n++)
+        {
+            progress.CompleteDailyPuzzle(n);
+        }
+
+        bed.Start(PackTypes.Daily, levels: 6, levelNb: 6);
+        bed.WinByDrags();
+        bed.Flow.Player.WaitUntil(() => bed.Flow.State == "JigsawUnlocked", 20, "the jigsaw's news");
+        bed.Flow.Player.Tap("JigsawNewsLayer/JigsawUnlocked/Content/Header/Close");
+        bed.Flow.Player.WaitUntil(() => bed.Flow.State == "DailyPuzzleCompleted", 20, "the completed popup");
+        bed.Flow.Player.Tap("PuzzleCompletedLayer/DailyPuzzleCompleted/Content/Great");
+        bed.WaitForButtons();
+        bed.Flow.Host.Step(2);
+
+        var streak = bed.Screen.parts.CurrentStreak;
+        Assert.Equal(1, bed.Flow.Game.Progression.Daily.CurrentStreak);
+        Assert.True(streak.NewRoot.ActiveInHierarchy);
+        Assert.False(streak.OldRoot.ActiveInHierarchy);
+        Assert.Equal("1", streak.NewValue.Text);
+    }
 }

@@ -62,14 +62,12 @@ public sealed partial class UI_Win
             }
         }
 
-        if (HandOffToTutorial())
+        var handedOff = HandOffToTutorial();
+        if (handedOff)
         {
-            // The tutorial takes over; should it close back onto this screen, the buttons lead on from here.
+            // The tutorial takes over; should it close back onto this screen, the streaks and buttons go on from here.
             yield return Wait.NextFrame;
             yield return Wait.While(() => uiSystem.CurrentState != activeStates[0]);
-            ShowButtons();
-            packManager.SetCollectibleContinueAction(OnNextLevelStart);
-            yield break;
         }
 
         if (ShowMRECs)
@@ -98,7 +96,10 @@ public sealed partial class UI_Win
 
         ShowButtons();
         packManager.SetCollectibleContinueAction(OnNextLevelStart);
-        AskForWinKeys();
+        if (!handedOff)
+        {
+            AskForWinKeys();
+        }
     }
 
     // The second tutorial, after the win of its level, or else the jigsaw tutorial, once the event is open to the
