@@ -67,7 +67,7 @@ public static partial class GameComposition
         });
         BuildRankUp(parts, gameRoot);
         var tutorialLayer = Layer(gameRoot, "TutorialLayer", 31, services.Localization, flow.ThemeIndex);
-        FtuePart2Popup.Build(tutorialLayer, services.UI, services.BackButton, states.FtuePart2, states.MainMenu, menus.Flags.FtuePart2Popup);
+        FtuePart2Popup.Build(tutorialLayer, services.UI, services.BackButton, states.FtuePart2, states.MainMenu, menu, menus.Flags.FtuePart2Popup);
     }
 
     /// <summary>The rank-up popup, over the level-complete screen it stands in for; Collect leads on to that screen.</summary>

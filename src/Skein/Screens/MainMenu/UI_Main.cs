@@ -89,6 +89,11 @@ public sealed partial class UI_Main : UIBehaviour
     /// <summary>Levels played, read for the rank widget.</summary>
     public int totalProgress { get; private set; }
 
+    private bool modesTutorialAsked;
+
+    /// <summary>Has the next opening walk the hand over the modes, unless a tutorial of the menu's own does so then.</summary>
+    public void StartModesTutorialOnOpen() => modesTutorialAsked = true;
+
     public override void ActivateContent()
     {
         base.ActivateContent();
@@ -117,10 +122,13 @@ public sealed partial class UI_Main : UIBehaviour
     {
         base.OnOpened();
         ResetFtue2Tutorial();
-        if (collectibleSystem is { IsEventEnabled: true, MainTutorialFinished: true } && !ShowTutorialFtue2IfNeeded())
+        var walking = collectibleSystem is { IsEventEnabled: true, MainTutorialFinished: true } && (ShowTutorialFtue2IfNeeded() || ShowModesTutorialIfNeeded());
+        if (modesTutorialAsked && !walking)
         {
-            ShowModesTutorialIfNeeded();
+            StartModesTutorial();
         }
+
+        modesTutorialAsked = false;
         if (collectibleSystem is { IsEventEnabled: true, IsEventUnlocked: true })
         {
             OnMainBackgroundChange(collectibleSystem.currentEvent.ReturnMainMenuObject());
