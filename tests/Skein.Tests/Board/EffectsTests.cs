@@ -2,6 +2,7 @@ using System.Numerics;
 using Skein.Board.Effects;
 using Skein.Engine;
 using Skein.Headless;
+using Skein.Ui;
 
 namespace Skein.Tests.Board;
 
@@ -147,7 +148,7 @@ public sealed class EffectsTests : IDisposable
         obj.SizeDelta = new Vector2(400, 40);
         var fill = new SceneObject("Fill", obj).Stretch().AddComponent(new Image { Type = ImageType.Filled, FillMethod = FillMethod.Horizontal });
         var cap = new SceneObject("Cap", obj) { SizeDelta = new Vector2(40, 40) };
-        var bar = obj.AddComponent(new FilledProgressBar { _fillBar = fill, _fillBarEnd = cap });
+        var bar = obj.AddComponent(new FilledProgressBar { _fillBar = new FilledImage(fill), _fillBarEnd = cap });
         bar.SetFillAmountInstant(0);
 
         bar.FillAmount = 1.3f;

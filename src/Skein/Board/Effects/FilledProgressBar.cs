@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skein.Engine;
+using Skein.Ui;
 
 namespace Skein.Board.Effects;
 
@@ -12,8 +13,8 @@ public sealed class FilledProgressBar : Component
     private SceneObject? _thisRect;
     private Tween? glide;
 
-    /// <summary>The filled image; a sliced sprite keeps its borders while it fills.</summary>
-    public required Image _fillBar { get; init; }
+    /// <summary>The filled picture: a sliced image keeps its borders while it fills, a kit bar its rounded ends.</summary>
+    public required IFilledImage _fillBar { get; init; }
 
     /// <summary>The cap at the fill's edge, when there is one.</summary>
     public SceneObject? _fillBarEnd { get; init; }

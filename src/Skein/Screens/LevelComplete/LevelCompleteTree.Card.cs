@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skein.Board.Effects;
 using Skein.Engine;
 using Skein.Ui;
 using static Skein.Ui.Kit;
@@ -9,7 +10,7 @@ public static partial class LevelCompleteTree
 {
     private const float BarWidth = 760;
 
-    private sealed record BarParts(SceneObject Root, ProgressFill Fill, Action<bool> SetFamily, SceneObject End, SceneObject FreeMarkers, SceneObject RegularMarkers);
+    private sealed record BarParts(SceneObject Root, FilledProgressBar Fill, Action<bool> SetFamily, SceneObject End, SceneObject FreeMarkers, SceneObject RegularMarkers);
 
     private sealed record CardParts(SceneObject Regular, SceneObject Free, SceneObject Daily, LocalizedText RegularText, Label FreePackText,
         LocalizedText FreeLevelText, LocalizedText TotalLevels, LocalizedText NextRankText, SceneObject NextRank, Image NextRankIcon,
@@ -61,6 +62,9 @@ public static partial class LevelCompleteTree
         track.Pivot = new(0.5f, 0);
         track.SizeDelta = new(BarWidth, 36);
         track.AnchoredPosition = new(0, 10);
+        var fill = track.GetComponent<ProgressFill>()!;
+        // The knob below rides the fill's end from whichever side the language fills it, so the bar has no cap of its own.
+        var bar = track.AddComponent(new FilledProgressBar { _fillBar = fill });
         var fillCard = track.Find("Fill")!.GetComponent<Card>()!;
         var free = false;
         var tint = track.Find("Fill")!.AddComponent(new Themed(p => fillCard.Color = p.AccentFor(free).Fill));
@@ -72,7 +76,7 @@ public static partial class LevelCompleteTree
         var end = new SceneObject("End", span) { AnchorMin = new(0, 0), AnchorMax = new(0, 0), SizeDelta = new(52, 52), AnchoredPosition = new(0, 28) };
         var endCard = end.AddComponent(new Card { CornerRadius = 26, ShadowColor = Color.FromHex("00000040"), ShadowBlur = 10, ShadowOffset = new(0, -3), OutlineWidth = 8 });
         var endTint = end.AddComponent(new Themed(p => (endCard.Color, endCard.OutlineColor) = (p.Card, p.AccentFor(free).Fill)));
-        end.AddComponent(new BarKnob { Bar = track.GetComponent<ProgressFill>()! });
+        end.AddComponent(new BarKnob { Bar = fill });
 
         SceneObject Markers(string name)
         {
@@ -87,7 +91,7 @@ public static partial class LevelCompleteTree
             endTint.Apply();
         }
 
-        return new BarParts(root, track.GetComponent<ProgressFill>()!, SetFamily, end, Markers("FreeModeRewards"), Markers("RegularModeRewards"));
+        return new BarParts(root, bar, SetFamily, end, Markers("FreeModeRewards"), Markers("RegularModeRewards"));
     }
 
     private static (SceneObject Column, StreakPair Pair) StreakColumn(string captionKey, string name)

@@ -104,7 +104,7 @@ public sealed partial class UI_Win
         var marker = parts.RewardTemplateRegularMode.Instantiate(parts.RegularModeRewardsRoot);
         marker.AnchoredPosition = new(Along(parts.RegularModeRewardsRoot, parts.RegularModeRewardsRoot.Size.X), 10);
         var track = playerProgress.GetRewardProgress(Mode, PackDifficulty.None);
-        parts.ProgressBar.Value = track.CurrentStageProgress / (float)track.CurrentStageMaxValue();
+        parts.ProgressBar.SetFillAmountInstant(track.CurrentStageProgress / (float)track.CurrentStageMaxValue());
     }
 
     private void SetFreeModeProgressUI()
@@ -116,7 +116,7 @@ public sealed partial class UI_Win
         var n = CalculateCurrentLevelNb(p - 1);
         parts.FreeModeLevelText.Set("level_short_param", n.ToString(CultureInfo.InvariantCulture) + "/" + levelsInCurrentPack.ToString(CultureInfo.InvariantCulture));
         CreateRewardsFreeMode();
-        parts.ProgressBar.Value = Fraction(n - 1, levelsInCurrentPack);
+        parts.ProgressBar.SetFillAmountInstant(Fraction(n - 1, levelsInCurrentPack));
     }
 
     /// <summary>A marker per stage of the track along the bar: collected ones, small pending ones, the big last one.</summary>

@@ -205,7 +205,7 @@ public sealed partial class UI_Win
         var target = Mode == PackTypes.Regular
             ? Fraction(k, m)
             : Fraction(CalculateCurrentLevelNb(playerProgress.GetProgress(Mode, packManager.PackDifficulty).Value - 1), levelsInCurrentPack);
-        parts.ProgressBar.GlideTo(target, 0.4f);
+        parts.ProgressBar.FillAmount = target;
         return k == m;
     }
 }

@@ -1,3 +1,4 @@
+using Skein.Board.Effects;
 using Skein.Engine;
 using Skein.Ui;
 
@@ -46,7 +47,8 @@ public sealed class WinScreenParts
 
     public required SceneObject ProgressBarRoot { get; init; }
 
-    public required ProgressFill ProgressBar { get; init; }
+    /// <summary>The reward track's bar: set at once when the screen opens, then glides a step for the win.</summary>
+    public required FilledProgressBar ProgressBar { get; init; }
 
     /// <summary>Takes the mode family's colour: false the regular accent, true the free modes' accent.</summary>
     public required Action<bool> SetBarFamily { get; init; }

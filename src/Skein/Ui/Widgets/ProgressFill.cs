@@ -7,7 +7,7 @@ namespace Skein.Ui;
 /// right one in right-to-left languages) to show a value from 0 to 1, never narrower than its own height
 /// so its rounded ends keep their shape.
 /// </summary>
-public sealed class ProgressFill : KitPart
+public sealed class ProgressFill : KitPart, IFilledImage
 {
     private float value;
     private Tween? glide;
@@ -23,6 +23,12 @@ public sealed class ProgressFill : KitPart
             glide?.Kill();
             Show(value);
         }
+    }
+
+    float IFilledImage.FillAmount
+    {
+        get => Value;
+        set => Value = value;
     }
 
     /// <summary>Glides to <paramref name="target"/> over <paramref name="duration"/> seconds; returns the tween.</summary>
