@@ -10,6 +10,9 @@ public static class FlowKeys
     public const string ThemeIndex = "PlayerData_ThemeIndex";
     public const string ColorLabels = "PlayerData_ColorLabels";
     public const string HintAdsCounter = "PlayerData_HintAdsCounter";
+    public const string DoubleRewardAdsCounter = "PlayerData_DoubleRewardAdsCounter";
+    public const string TimeTrialAdsCounter = "PlayerData_TimeTrialAdsCounter";
+    public const string InterstitialsCounter = "PlayerData_InterstitialsCounter";
     public const string TimeTrialTimer = "PlayerData_TimeTrialTimer";
 
     public const string IsHintPermanent = "is_hint_permanent";

@@ -1,3 +1,4 @@
+using Skein.Ads;
 using Skein.Engine;
 using Zarnel;
 using Zarnel.Ads;
@@ -19,6 +20,7 @@ public static partial class GameComposition
         private readonly ShippedConfig shipped;
         private readonly IntVariable highCpmShown = new() { key = AdsKeys.HighCpmImpressionsShown, name = AdsKeys.HighCpmImpressionsShown };
         private readonly IntVariable lastProgressLevel = new() { key = AdsKeys.LastProgressLevel, name = AdsKeys.LastProgressLevel };
+        private readonly IntVariable interstitialsShown = new() { key = FlowKeys.InterstitialsCounter, name = FlowKeys.InterstitialsCounter };
 
         private Adverts(ZarnelRuntime runtime, ShippedConfig shipped)
         {
@@ -38,6 +40,7 @@ public static partial class GameComposition
                 lastProgressLevel = lastProgressLevel,
                 _dynamicAllocationVariable = Allocation,
             };
+            Interstitials = new InterstitialsAdsHandler { name = "InterstitialsAdsHandler", _adsSystem = System, counter = interstitialsShown };
         }
 
         public LocalAdProvider Provider { get; }
@@ -45,6 +48,9 @@ public static partial class GameComposition
         public JSONVariable_Configurable<DynamicAllocationVariable> Allocation { get; }
 
         public AdsSystem System { get; }
+
+        /// <summary>The one entry through which every screen asks for an interstitial.</summary>
+        public InterstitialsAdsHandler Interstitials { get; }
 
         /// <summary>The advert rules the service and the advert buttons read; set by <see cref="Connect"/>.</summary>
         public ZarnelGameConfig_Ads Config { get; private set; } = null!;
@@ -66,7 +72,7 @@ public static partial class GameComposition
                 adSystemConfigOldP2e = Rules(AdsKeys.ConfigOldP2e, services.OnRemoteConfigFetched),
             };
             ZarnelResources.Add(System.configName, Config);
-            player.dataVariables.AddRange([highCpmShown, lastProgressLevel]);
+            player.dataVariables.AddRange([highCpmShown, lastProgressLevel, interstitialsShown]);
             Provider.Presenter = AdCardOverlay.Create(engine);
         }
 

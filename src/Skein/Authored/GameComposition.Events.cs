@@ -1,4 +1,3 @@
-using Skein.Ads;
 using Skein.Engine;
 using Skein.Packs;
 using Skein.Screens.Events;
@@ -56,12 +55,7 @@ public static partial class GameComposition
                 levels = progression.LevelText,
                 gameState = states.Gameplay,
                 collectiblesSystem = collectibles,
-                interstitialsAdsHandler = new InterstitialsAdsHandler
-                {
-                    name = "InterstitialsJigsaw",
-                    _adsSystem = p.Adverts.System,
-                    counter = new IntVariable { key = "InterstitialsJigsaw", name = "InterstitialsJigsaw" },
-                },
+                interstitialsAdsHandler = p.Adverts.Interstitials,
                 packManager = packs,
             },
             JigsawReward = new JigsawRewardLogic

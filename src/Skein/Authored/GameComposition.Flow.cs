@@ -31,6 +31,8 @@ public static partial class GameComposition
             ThemeIndex = Keep(new IntVariable { key = FlowKeys.ThemeIndex, name = FlowKeys.ThemeIndex });
             ColorLabels = Keep(new BoolVariable { key = FlowKeys.ColorLabels, name = FlowKeys.ColorLabels });
             HintAdsCounter = Keep(new IntVariable { key = FlowKeys.HintAdsCounter, name = FlowKeys.HintAdsCounter });
+            DoubleRewardAdsCounter = Keep(new IntVariable { key = FlowKeys.DoubleRewardAdsCounter, name = FlowKeys.DoubleRewardAdsCounter });
+            TimeTrialAdsCounter = Keep(new IntVariable { key = FlowKeys.TimeTrialAdsCounter, name = FlowKeys.TimeTrialAdsCounter });
 
             // The budget's decrements last across levels and launches until a fetch sets it back.
             HintArrowsCounter = Keep(RemoteInt(FlowKeys.HintArrowsCounter, 3));
@@ -95,6 +97,11 @@ public static partial class GameComposition
         public BoolVariable ColorLabels { get; }
 
         public IntVariable HintAdsCounter { get; }
+
+        /// <summary>Adverts watched to double a reward, over every popup that offers it.</summary>
+        public IntVariable DoubleRewardAdsCounter { get; }
+
+        public IntVariable TimeTrialAdsCounter { get; }
 
         public IntVariable_Configurable HintArrowsCounter { get; }
 

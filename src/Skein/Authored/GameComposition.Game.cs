@@ -125,6 +125,15 @@ public static partial class GameComposition
             inGameMusic = flow.Music,
             progress = progression.Progress,
             pendingReward = progression.Pending,
+            audioAdsHandler = new AudioAdsStateHandler
+            {
+                name = "AudioAdsStateHandler",
+                adsSystem = parts.Adverts.System,
+                uiSystem = services.UI,
+                gameplayState = states.Gameplay,
+                startLevelEvent = flow.StartLevel,
+                levelsPlayed = progression.Progress.currentLevel,
+            },
             mainScreenLoaded = flow.MainScreenLoaded,
             packManager = handle.Packs,
             gameManager = manager,

@@ -4,7 +4,6 @@ using Skein.Screens.LevelComplete;
 using Skein.Screens.Rewards;
 using Skein.Ui;
 using Zarnel.RemoteConfig;
-using Zarnel.Storage;
 using Zarnel.UI;
 
 namespace Skein.Authored;
@@ -59,12 +58,7 @@ public static partial class GameComposition
             adsSystem = parts.Adverts.System,
             adConfig = parts.Adverts.Config,
             mrecEnabled = RemoteSwitch("mrecEnabled", services),
-            interstitialsHander = new InterstitialsAdsHandler
-            {
-                name = "InterstitialsLevelComplete",
-                _adsSystem = parts.Adverts.System,
-                counter = new IntVariable { key = "InterstitialsLevelComplete", name = "InterstitialsLevelComplete" },
-            },
+            interstitialsHander = parts.Adverts.Interstitials,
             adSource = "level_complete",
             pendingRewards = progression.Pending,
             dailyPuzzleCompletedState = states.DailyPuzzleCompleted,
@@ -121,7 +115,7 @@ public static partial class GameComposition
         adsSystem = parts.Adverts.System,
         uiSystem = parts.Services.UI,
         stateToReactTo = popupState,
-        adsCounter = new IntVariable { key = "DoubleRewardAdsCounter", name = "DoubleRewardAdsCounter" },
+        adsCounter = parts.Flow.DoubleRewardAdsCounter,
         adSource = "double_reward",
         noAds = parts.States.NoAds,
         adConfig = parts.Adverts.Config,

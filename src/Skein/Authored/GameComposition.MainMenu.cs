@@ -96,7 +96,7 @@ public static partial class GameComposition
                 adsSystem = parts.Adverts.System,
                 uiSystem = services.UI,
                 stateToReactTo = states.NewRank,
-                adsCounter = new IntVariable { key = "DoubleRewardAdsCounter", name = "DoubleRewardAdsCounter" },
+                adsCounter = parts.Flow.DoubleRewardAdsCounter,
                 adSource = "double_reward",
                 noAds = states.NoAds,
                 adConfig = parts.Adverts.Config,

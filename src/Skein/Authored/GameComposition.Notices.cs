@@ -1,7 +1,6 @@
 using Skein.Engine;
 using Skein.Screens.Notices;
 using Skein.Screens.TimeTrialLost;
-using Zarnel.Storage;
 
 namespace Skein.Authored;
 
@@ -33,7 +32,7 @@ public static partial class GameComposition
                 adsSystem = parts.Adverts.System,
                 uiSystem = services.UI,
                 stateToReactTo = states.TimeTrialLost,
-                adsCounter = new IntVariable { key = "TimeTrialAdsCounter", name = "TimeTrialAdsCounter" },
+                adsCounter = flow.TimeTrialAdsCounter,
                 adSource = "time_trial_extra_time",
                 noAds = states.NoAds,
                 adConfig = parts.Adverts.Config,

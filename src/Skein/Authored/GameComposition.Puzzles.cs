@@ -1,8 +1,6 @@
-using Skein.Ads;
 using Skein.Engine;
 using Skein.Screens.Puzzles;
 using Zarnel.RemoteConfig;
-using Zarnel.Storage;
 
 namespace Skein.Authored;
 
@@ -36,12 +34,7 @@ public static partial class GameComposition
             WeeklyEnabled = menus.Flags.WeeklyEnabled,
             DailyInterstitial = Interstitial("dailyPuzzleInterstitialEnabled"),
             WeeklyInterstitial = Interstitial("weeklyPuzzleInterstitialEnabled"),
-            Interstitials = new InterstitialsAdsHandler
-            {
-                name = "InterstitialsPuzzles",
-                _adsSystem = parts.Adverts.System,
-                counter = new IntVariable { key = "InterstitialsPuzzles", name = "InterstitialsPuzzles" },
-            },
+            Interstitials = parts.Adverts.Interstitials,
             RefuseLevel = (request, reason) => handle.Manager?.RefuseLevel(request, reason),
         });
 
