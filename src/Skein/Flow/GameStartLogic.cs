@@ -57,6 +57,9 @@ public sealed class GameStartLogic : Component
     /// <summary>A won level's keys that no level-complete screen asked for before the game ended.</summary>
     public BoolVariable? collectiblesKeysOwed { get; init; }
 
+    /// <summary>The audio adverts' asset; held for its wiring, the start asks nothing of it.</summary>
+    public Ads.AudioAdsStateHandler? audioAdsHandler { get; init; }
+
     public required SimpleEvent mainScreenLoaded { get; init; }
 
     public required PackManager packManager { get; init; }

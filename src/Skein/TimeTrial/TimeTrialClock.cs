@@ -18,8 +18,4 @@ public static class TimeTrialClock
         var index = (int)difficulty - 1;
         return index >= 0 && index < limits.Count ? limits[index].Value : 0;
     }
-
-    /// <summary>The countdown a level starts with: one second over the limit, and never under the minimum.</summary>
-    public static int StartSeconds(IReadOnlyList<IntVariable_Configurable> limits, PackDifficulty difficulty) =>
-        Math.Max(Limit(limits, difficulty) + 1, MinimumStartSeconds);
 }

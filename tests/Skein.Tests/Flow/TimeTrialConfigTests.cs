@@ -45,15 +45,15 @@ public sealed class TimeTrialConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PackDifficulty.Beginner, 10)]
-    [InlineData(PackDifficulty.Intermediate, 91)]
-    [InlineData(PackDifficulty.Hard, 31)]
-    [InlineData(PackDifficulty.Insane, 181)]
-    [InlineData(PackDifficulty.None, 10)]
-    public void ACountdownStartsOneSecondOverItsLimitAndNeverUnderTen(PackDifficulty difficulty, int seconds)
+    [InlineData(PackDifficulty.Beginner, 5)]
+    [InlineData(PackDifficulty.Intermediate, 90)]
+    [InlineData(PackDifficulty.Hard, 30)]
+    [InlineData(PackDifficulty.Insane, 180)]
+    [InlineData(PackDifficulty.None, 0)]
+    public void EachDifficultysLimitFollowsItsRemoteValueAndNoneHasNone(PackDifficulty difficulty, int seconds)
     {
         fx.StartRemote();
-        Assert.Equal(seconds, TimeTrialClock.StartSeconds(fx.Assets().TimeTrialLimits, difficulty));
+        Assert.Equal(seconds, TimeTrialClock.Limit(fx.Assets().TimeTrialLimits, difficulty));
     }
 
     [Fact]
