@@ -6,7 +6,8 @@ namespace Skein.Authored;
 /// <summary>The first-run tutorial variants; the remote variant number picks one, 1-based, and the first is shipped on.</summary>
 /// <remarks>
 /// Each step's hand travels its colour's solution, as drawing exactly that path is what completes it. The short
-/// colour comes first, the one that bends second, and the last is left to the player.
+/// colour comes first, the one that bends second; the last step only says what wins, as the last colour
+/// completes itself wherever the automatic completion is switched on.
 /// </remarks>
 public static class TutorialScripts
 {

@@ -91,9 +91,8 @@ public sealed partial class GameManager
         {
             OnWin();
         }
-        else if (autoCompleteLastFlowEnabled.Value && !isTutorialActive)
+        else if (autoCompleteLastFlowEnabled.Value)
         {
-            // The tutorial's last step asks the player to join the last pair alone, so it is not done for them.
             OfferLastColour();
         }
 

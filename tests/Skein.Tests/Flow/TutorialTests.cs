@@ -4,10 +4,9 @@ namespace Skein.Tests.Flow;
 [Collection("Progression")]
 public sealed class TutorialTests
 {
-    // The shipped first variant, a 4 x 4 board: step 1 is colour 2 (5, 6, 10), step 2 colour 0, step 3 colour 1.
+    // The shipped first variant, a 4 x 4 board: step 1 is colour 2 (5, 6, 10), step 2 colour 0, the last colour 1.
     private static readonly int[] Short = [5, 6, 10];
     private static readonly int[] Bend = [0, 4, 8, 12, 13, 9];
-    private static readonly int[] Hook = [1, 2, 3, 7, 11, 15, 14];
 
     [Fact]
     public void TheTutorialIsPlayedStepByStepAndWonAndTheNextLaunchOpensTheMenu()
@@ -16,14 +15,14 @@ public sealed class TutorialTests
         bed.Draw(Short);
         bed.Draw(Bend);
 
-        // The last step leaves the last pair to the player: nothing completes it meanwhile.
-        bed.Player.Step(1);
-        Assert.False(bed.Manager.CurrentGrid!.CheckIfPathCompleted(1));
-        bed.Draw(Hook);
+        // The last step is shown, and the last colour then completes itself as in any level.
+        Assert.True(bed.Manager.IsTutorialActive);
+        bed.Player.WaitUntil(() => !bed.Game.IsLevelActive.Value, 3, "the win");
+        Assert.True(bed.Manager.CurrentGrid!.CheckIfPathCompleted(1));
         bed.Player.WaitUntil(() => !bed.Manager.IsLevelBuilt, 3, "the finish");
         Assert.Equal([1L, 2L, 4L, 5L], bed.Events("ftue_part1").Select(e => (long)e.Parameters["step"]!));
         var end = bed.Events("level_end").Single().Parameters;
-        Assert.Equal(("won", "Tutorial"), ((string?)end["result"], (string?)end["mode"]));
+        Assert.Equal(("won", "Tutorial", "True"), ((string?)end["result"], (string?)end["mode"], (string?)end["autocompletion_used"]));
         Assert.Equal(2, bed.Game.Progression.Progress.regularProgress.Value);
 
         bed.Relaunch(TimeSpan.FromMinutes(5));
