@@ -13,10 +13,12 @@ public sealed class BannerClearance : Component
     protected override void Awake() => canvas = Object.GetComponent<Canvas>();
 
     // A float compared each frame: the banner shows and hides from the advert service's own callbacks, which say
-    // nothing to the screens, and the strip must follow within the frame.
+    // nothing to the screens, and the strip must follow within the frame. While a pointer is held the strip waits for
+    // its release: a banner that loads in the middle of a drag would move the board under the finger, and the cell
+    // that slid under it would be taken as the path's next step.
     protected override void Update()
     {
-        if (canvas is not null)
+        if (canvas is not null && !Engine.Input.AnyPressed)
         {
             canvas.BottomInset = Ads.bannerAds.Height;
         }

@@ -1,4 +1,5 @@
 using Skein.Ads;
+using Skein.Engine.Hosting;
 using Skein.Packs;
 using Skein.Tests.Screens;
 
@@ -31,5 +32,32 @@ public sealed class BannerClearanceTests
         banner.Hide();
         bed.Player.Step(0.2f);
         Assert.Equal(0, bed.Player.Find("Game").CanvasRect.YMin, 2);
+    }
+
+    [Fact]
+    public void ABannerThatComesInDuringADragMovesTheBoardOnlyAfterTheRelease()
+    {
+        using var bed = MenuBed.Open();
+        File.WriteAllText(Path.Combine(bed.Host.Options.DataDirectory!, "settings.json"), """{"adverts": "all"}""");
+        bed.Relaunch(TimeSpan.FromMinutes(1));
+        bed.Player.Step(1);
+        Assert.True(bed.Play(PackTypes.Regular, Level));
+        var banner = bed.Player.Find("Game").GetComponent<BannerClearance>()!.Ads.bannerAds;
+        banner.Hide();
+        bed.Player.Step(0.2f);
+        var cell = bed.Player.Find("Game/Board/Content/View/BoardArea/Grid").Children[0];
+        var at = bed.Host.Engine.Camera.CanvasToScreen(cell.CanvasCenter);
+        bed.Host.Send(InputEvent.Move(at.X, at.Y));
+        bed.Host.Send(InputEvent.Down(at.X, at.Y));
+        bed.Player.Step(0.1f);
+
+        banner.Show();
+        bed.Player.Step(0.5f);
+        Assert.Equal(0, bed.Player.Find("Game").CanvasRect.YMin, 2);
+        Assert.True(bed.Host.Engine.Input.Raycast(bed.Host.Engine.Screen.PixelToCanvas(at)) is { } hit && cell.Contains(hit), "the board moved under the finger");
+
+        bed.Host.Send(InputEvent.Up(at.X, at.Y));
+        bed.Player.Step(0.1f);
+        Assert.Equal(bed.Player.Find("Adverts/Banner").CanvasRect.YMax, bed.Player.Find("Game").CanvasRect.YMin, 2);
     }
 }

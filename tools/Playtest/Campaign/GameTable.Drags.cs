@@ -42,8 +42,24 @@ public sealed partial class GameTable
     }
 
     /// <summary>Screen points of the centres of the given cells of the built board, in window pixels.</summary>
-    public Vector2[] CellCentres(IEnumerable<int> cellIds) =>
-        [.. cellIds.Select(id => Host.Engine.Camera.CanvasToScreen(Manager.viewController.GetCell(id).Object.CanvasCenter))];
+    public Vector2[] CellCentres(IEnumerable<int> cellIds) => [.. cellIds.Select(CellCentre)];
+
+    /// <summary>
+    /// The pointer's positions for a drag from the first cell's centre through every next one, <paramref name="movesPerCell"/>
+    /// moves a cell. Each position is worked out from where the board shows the cells at the moment it is taken, as a
+    /// player's eye follows them: the board can move under a running drag (a banner coming in narrows the screen).
+    /// </summary>
+    public IEnumerable<Vector2> CellRoute(int[] cells, int movesPerCell)
+    {
+        yield return CellCentre(cells[0]);
+        for (var i = 1; i < cells.Length; i++)
+        {
+            for (var m = 1; m <= movesPerCell; m++)
+            {
+                yield return Vector2.Lerp(CellCentre(cells[i - 1]), CellCentre(cells[i]), m / (float)movesPerCell);
+            }
+        }
+    }
 
     /// <summary>
     /// Presses on the first cell, moves through every cell centre and releases, through the same input queue a window
@@ -52,25 +68,27 @@ public sealed partial class GameTable
     /// </summary>
     public bool DragAlong(Grid grid, int[] cells)
     {
-        var points = CellCentres(cells);
         var won = false;
-        var at = points[0];
-        Host.Send(InputEvent.Move(at.X, at.Y));
-        Host.Send(InputEvent.Down(at.X, at.Y));
-        won |= StepAndLook(grid);
-        for (var i = 1; i < points.Length; i++)
+        var at = Vector2.Zero;
+        var pressed = false;
+        foreach (var point in CellRoute(cells, MovesPerCell))
         {
-            for (var m = 1; m <= MovesPerCell; m++)
+            at = point;
+            Host.Send(InputEvent.Move(at.X, at.Y));
+            if (!pressed)
             {
-                at = Vector2.Lerp(points[i - 1], points[i], m / (float)MovesPerCell);
-                Host.Send(InputEvent.Move(at.X, at.Y));
-                won |= StepAndLook(grid);
+                Host.Send(InputEvent.Down(at.X, at.Y));
+                pressed = true;
             }
+
+            won |= StepAndLook(grid);
         }
 
         Host.Send(InputEvent.Up(at.X, at.Y));
         return StepAndLook(grid) | won;
     }
+
+    private Vector2 CellCentre(int cellId) => Host.Engine.Camera.CanvasToScreen(Manager.viewController.GetCell(cellId).Object.CanvasCenter);
 
     private bool WaitForWin(Grid grid, float seconds)
     {

@@ -139,17 +139,28 @@ public sealed partial class MonkeyRun
         Host.Step();
     }
 
-    private void DragScreen(Vector2[] points, int movesPerSegment)
+    // A press at the first point, a move a frame through every next one (each segment split into equal moves), a release
+    // at the last. The points are taken one by one as the drag goes, so a route can follow a board that moves.
+    private void DragScreen(IEnumerable<Vector2> points, int movesPerSegment)
     {
-        var at = points[0];
-        Send(InputEvent.Move(at.X, at.Y));
-        Send(InputEvent.Down(at.X, at.Y));
-        Host.Step();
-        for (var i = 1; i < points.Length; i++)
+        var at = Vector2.Zero;
+        var pressed = false;
+        foreach (var point in points)
         {
+            if (!pressed)
+            {
+                at = point;
+                Send(InputEvent.Move(at.X, at.Y));
+                Send(InputEvent.Down(at.X, at.Y));
+                Host.Step();
+                pressed = true;
+                continue;
+            }
+
+            var from = at;
             for (var m = 1; m <= movesPerSegment; m++)
             {
-                at = Vector2.Lerp(points[i - 1], points[i], m / (float)movesPerSegment);
+                at = Vector2.Lerp(from, point, m / (float)movesPerSegment);
                 Send(InputEvent.Move(at.X, at.Y));
                 Host.Step();
             }

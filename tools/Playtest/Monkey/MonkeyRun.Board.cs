@@ -102,14 +102,13 @@ public sealed partial class MonkeyRun
 
     private void DragCells(int[] cells)
     {
-        var points = table.CellCentres(cells);
-        if (points.Length == 1)
+        if (cells.Length == 1)
         {
-            TapScreen(points[0]);
+            TapScreen(table.CellCentres(cells)[0]);
             return;
         }
 
-        DragScreen(points, MovesPerCell);
+        DragScreen(table.CellRoute(cells, MovesPerCell), 1);
     }
 
     // The board being played, when a press on its cells reaches it rather than a popup or tutorial layer over it.
