@@ -48,7 +48,7 @@ public static partial class CalendarTree
         var today = IconButton(Icons.Calendar, () => calendar?.ResetCalendarOffset(), 96, "Today");
         var monthBar = Row(
         [
-            IconButton(Icons.Back, () => calendar?.AddCalendarOffset(-1), 96, "Previous"),
+            IconButton(Icons.ChevronLeft, () => calendar?.AddCalendarOffset(-1), 96, "Previous"),
             Row([month, year], spacing: 8, name: "Month").Filling(),
             today,
             IconButton(Icons.ChevronRight, () => calendar?.AddCalendarOffset(1), 96, "Next"),

@@ -17,6 +17,9 @@ public static partial class Icons
     /// <summary>A chevron pointing right: a row that opens something.</summary>
     public static readonly Sprite ChevronRight = Make("chevron-right", """<path d="M18 10l14 14-14 14"/>""");
 
+    /// <summary>A chevron pointing left: pages back, as its right-hand twin pages on.</summary>
+    public static readonly Sprite ChevronLeft = Make("chevron-left", """<path d="M30 10 16 24l14 14"/>""");
+
     public static readonly Sprite Plus = Make("plus", """<path d="M24 9v30M9 24h30"/>""");
 
     /// <summary>Three joined nodes: share.</summary>

@@ -7,7 +7,7 @@ namespace Skein.Ui;
 public sealed class GlyphMirror : KitPart
 {
     /// <summary>The icons that point along the reading direction.</summary>
-    public static bool Points(Sprite sprite) => sprite == Icons.ChevronRight || sprite == Icons.Back;
+    public static bool Points(Sprite sprite) => sprite == Icons.ChevronRight || sprite == Icons.ChevronLeft || sprite == Icons.Back;
 
     public override void Apply()
     {
