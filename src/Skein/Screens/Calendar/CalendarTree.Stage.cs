@@ -21,7 +21,8 @@ public static partial class CalendarTree
         var picture = new SceneObject("Picture", gift) { SizeDelta = new(260, 260), AnchoredPosition = new(0, 120) };
         var pictureImage = picture.AddComponent(new Image { Sprite = Icons.Gift, PreserveAspect = true, RaycastTarget = false });
         picture.AddComponent(new Themed(p => pictureImage.Color = p.Warning));
-        var text = Plain("+0", TextRole.Title).Sized(600, 110);
+        // The amount stands over the dimming, which is black in both themes: it is light in both.
+        var text = Plain("+0", TextRole.Title, ink: static _ => Palette.Dark.TextPrimary).Sized(600, 110);
         text.SetParent(gift);
         text.AnchoredPosition = new(0, -60);
         gift.LocalScale = Vector2.Zero;

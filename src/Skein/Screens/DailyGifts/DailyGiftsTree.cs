@@ -65,7 +65,8 @@ public static class DailyGiftsTree
         var opening = Opening(stage);
         var gift = new SceneObject("Gift", stage) { SizeDelta = new(300, 300) };
         gift.AddComponent(new Image { Sprite = Icons.Gift, PreserveAspect = true, RaycastTarget = false }).Object.AddComponent(new Themed(p => gift.GetComponent<Image>()!.Color = p.Warning));
-        var giftText = Plain(DailyRewardsPopup.GiftPlaceholder, TextRole.Heading).Sized(800, 90);
+        // The gift is shown over the dimming, which is black in both themes: its line is light in both.
+        var giftText = Plain(DailyRewardsPopup.GiftPlaceholder, TextRole.Heading, ink: static _ => Palette.Dark.TextPrimary).Sized(800, 90);
         giftText.SetParent(gift);
         giftText.AnchoredPosition = new(0, -210);
         var collect = PrimaryButton("daily_gifts_collect", () => screen?.ClickCollect(), name: "Collect").Sized(360);

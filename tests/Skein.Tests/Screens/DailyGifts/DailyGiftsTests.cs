@@ -53,6 +53,9 @@ public sealed class DailyGiftsTests
         Assert.True(popup.boxOpeningAnim._boxOpeningVFX.ActiveSelf);
         bed.Player.Step(2.4f);
         Assert.Equal(DailyRewardsPopup.GiftPlaceholder, popup._giftText.Text);
+        // The line stands over the black dimming in both themes, so it must be light to be read.
+        var ink = popup._giftText.Color;
+        Assert.True((ink.R + ink.G + ink.B) / 3 > 0.8f, $"the gift's line is {ink} over the dimming");
         bed.Shoot($"daily-gifts-{theme}-opened");
 
         bed.Player.Tap(popup._collectButtonHighRes.ActiveSelf ? popup._collectButtonHighRes : popup._collectButtonLowRes);
