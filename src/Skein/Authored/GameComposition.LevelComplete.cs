@@ -18,11 +18,18 @@ public static partial class GameComposition
         var menus = GameEngine.Current!.Resources.Require<MenuAssets>(MenusResource);
         var root = new SceneObject("LevelEnd");
         root.AddComponent(new Canvas { SortingOrder = 20 });
+
+        // The level's banner stays up under these screens; their buttons stand above its strip, as the board's do.
+        root.AddComponent(new BannerClearance { Ads = parts.Adverts.System });
         root.AddComponent(new UiKit { Texts = new FrameworkTexts(services.Localization), ThemeIndex = flow.ThemeIndex, Language = services.Language });
 
         UI_Win? win = null;
         var (winRoot, winParts) = LevelCompleteTree.Build(root, () => win?.OnNextLevelStart(), () => win?.ReturnButtonAction(), () => win?.SkipToLevelButtonAction());
         var onReward = GameEngine.Current!.Resources.Require<EventAssets>(EventsResource).RewardEvent;
+
+        // The house advert stands a little above the banner's strip, which this canvas leaves free only while a banner shows.
+        var adverts = parts.Adverts.System;
+        winParts.MrecRoom.AdvertFoot = () => Zarnel.Ads.AdCardOverlay.BannerUnits + 40 - adverts.bannerAds.Height;
 
         // The back key does what Return does, and, while only Next shows, leaves for the mode's menu the same way.
         foreach (var button in new[] { winParts.ButtonReturn, winParts.ButtonNextLevel })

@@ -187,4 +187,34 @@ public sealed class LevelCompleteTests
         Assert.False(streak.OldRoot.ActiveInHierarchy);
         Assert.Equal("1", streak.NewValue.Text);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void WithTheMediumRectangleUpTheCardAndNextStandClearOfItAndTheBannerLeavesNextFree(int width, int height)
+    {
+        using var bed = new LevelEndBed("\"mrecEnabled\": true", $$"""{"{{Skein.Authored.StorageKeys.CurrentLevel}}": "12", "PlayerData_RegularProgress": "11"}""", settings: """{"adverts": "all"}""");
+        bed.Flow.Host.Resize(width, height);
+        bed.Start(PackTypes.Regular, levels: 12, levelNb: 11);
+        bed.WinByDrags();
+        bed.WaitForButtons();
+        bed.Flow.Host.Step(2);
+
+        var player = bed.Flow.Player;
+        var advert = player.Find("Adverts/MRec").CanvasRect;
+        var banner = player.Find("Adverts/Banner").CanvasRect;
+        var next = player.Find(LevelEndBed.Next).CanvasRect;
+        var card = player.Find(LevelEndBed.Win + "/Content/Card").CanvasRect;
+        var cup = player.Find(LevelEndBed.Win + "/Content/Top/Cup").CanvasRect;
+        Assert.True(bed.Screen.ShowMRECs);
+        foreach (var (name, rect) in new[] { ("next", next), ("card", card) })
+        {
+            Assert.False(rect.Overlaps(advert), name + " under the advert");
+            Assert.False(rect.Overlaps(banner), name + " under the banner");
+        }
+
+        Assert.False(card.Overlaps(next));
+        Assert.False(card.Overlaps(cup));
+    }
 }

@@ -42,8 +42,9 @@ public static partial class LevelCompleteTree
         bottom.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         bottom.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = ChildAlignment.LowerCenter;
 
-        // The advert rectangle sits between the card and the buttons; closed, it has no height.
-        var mrec = new SceneObject("Mrec", content) { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 0), Pivot = new(0.5f, 0), SizeDelta = new(600, 500), AnchoredPosition = new(0, 560) };
+        // The advert's place, under the buttons, of the advert's own size; closed, it has no height.
+        var mrec = new SceneObject("Mrec", content) { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 0), Pivot = new(0.5f, 0), SizeDelta = new(720, 600) };
+        var room = content.AddComponent(new MrecRoom { Content = content, Top = top, Card = card, Bottom = bottom, Advert = mrec });
 
         var parts = new WinScreenParts
         {
@@ -51,6 +52,7 @@ public static partial class LevelCompleteTree
             Top = top,
             Bottom = bottom,
             MrecAdRectangle = mrec,
+            MrecRoom = room,
             RegularModeRoot = card_.Regular,
             FreePlayModeRoot = card_.Free,
             DailyModeRoot = card_.Daily,

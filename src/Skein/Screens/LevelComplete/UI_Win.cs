@@ -168,6 +168,7 @@ public sealed partial class UI_Win : UIBehaviour
     {
         adsSystem?.MRecAds.Show();
         parts.MrecAdRectangle.LocalScale = Vector2.One;
+        parts.MrecRoom.Open = true;
         var tall = Engine.Screen.CanvasSize.Y / Engine.Screen.CanvasSize.X > 1.7777778f;
         var s = tall ? 1f : 0.7f;
         parts.Bottom.LocalScale = new(s, s);
@@ -178,6 +179,7 @@ public sealed partial class UI_Win : UIBehaviour
     {
         adsSystem?.MRecAds.Hide();
         parts.MrecAdRectangle.LocalScale = new(1, 0);
+        parts.MrecRoom.Open = false;
     }
 
     // The look every showing starts from: decorations folded away, no skip offer, the sparks at their start.

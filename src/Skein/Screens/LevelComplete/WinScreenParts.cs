@@ -15,6 +15,8 @@ public sealed class WinScreenParts
 
     public required SceneObject MrecAdRectangle { get; init; }
 
+    public required MrecRoom MrecRoom { get; init; }
+
     public required SceneObject RegularModeRoot { get; init; }
 
     public required SceneObject FreePlayModeRoot { get; init; }
