@@ -73,8 +73,14 @@ public static partial class GameComposition
             };
             ZarnelResources.Add(System.configName, Config);
             player.dataVariables.AddRange([highCpmShown, lastProgressLevel, interstitialsShown]);
-            Provider.Presenter = AdCardOverlay.Create(engine);
+            var overlay = AdCardOverlay.Create(engine);
+            overlay.Localize = key => services.Localization.Localize(key);
+            Provider.Presenter = overlay;
+            Provider.Tips = [.. Enumerable.Range(1, TipCount).Select(static n => "advert_tip_" + n)];
         }
+
+        // The playing tips of the cards, advert_tip_1 onwards in the locale tables.
+        private const int TipCount = 4;
 
         private JSONVariable_Configurable<AdSystemConfig> Rules(string key, BoolEvent onFetch) =>
             new() { key = key, name = key, _defaultValue = shipped.Get(key), _onFetch = onFetch };

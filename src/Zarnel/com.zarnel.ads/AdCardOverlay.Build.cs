@@ -15,8 +15,8 @@ public sealed partial class AdCardOverlay
         cardRoot.AddComponent(new Image { Color = Color.FromHex("0B0E1CEB") });
         var panel = new SceneObject("Panel", cardRoot) { SizeDelta = new(880, 1080) };
         panel.AddComponent(new Card { Color = Panel, CornerRadius = 56, ShadowColor = Color.FromHex("00000080"), ShadowBlur = 40, ShadowOffset = new(0, -12) });
-        Text(panel, "Badge", 38, Muted, new(0, 450), new(700, 60)).Text = "Advert";
-        Text(panel, "Title", 64, Ink, new(0, 340), new(780, 110), bold: true).Text = "A tip while you wait";
+        cardBadge = Text(panel, "Badge", 38, Muted, new(0, 450), new(700, 60));
+        cardTitle = Text(panel, "Title", 64, Ink, new(0, 340), new(780, 110), bold: true);
         tipLabel = Text(panel, "Tip", 50, Ink, new(0, 110), new(760, 320));
         countdownLabel = Text(panel, "Countdown", 96, Accent, new(0, -150), new(700, 140), bold: true);
 
@@ -41,14 +41,14 @@ public sealed partial class AdCardOverlay
         mrec = new SceneObject("MRec", Object);
         mrec.SetRect(new(0.5f, 0), new(0.5f, 0), new(0, BannerUnits + 40), new(720, 600), new(0.5f, 0));
         mrec.AddComponent(new Card { Color = Panel, CornerRadius = 40, OutlineColor = Accent, OutlineWidth = 4 });
-        Text(mrec, "Badge", 34, Muted, new(0, 240), new(600, 60)).Text = "Advert";
+        mrecBadge = Text(mrec, "Badge", 34, Muted, new(0, 240), new(600, 60));
         mrecLabel = Text(mrec, "Text", 46, Ink, new(0, -20), new(620, 400));
         mrec.SetActive(false);
     }
 
     public void ShowBanner(string text)
     {
-        bannerLabel.Text = text;
+        bannerLabel.Text = Localized(text);
         banner.SetActive(true);
     }
 
@@ -56,7 +56,8 @@ public sealed partial class AdCardOverlay
 
     public void ShowMRec(string text)
     {
-        mrecLabel.Text = text;
+        mrecBadge.Text = Localized("advert_badge", "Advert");
+        mrecLabel.Text = Localized(text);
         mrec.SetActive(true);
     }
 

@@ -20,6 +20,9 @@ public sealed partial class AdCardOverlay : Component, IAdPresenter
 
     private SceneObject cardRoot = null!;
     private Label tipLabel = null!;
+    private Label cardBadge = null!;
+    private Label cardTitle = null!;
+    private Label mrecBadge = null!;
     private Label countdownLabel = null!;
     private Label closeLabel = null!;
     private SceneObject closeButton = null!;
@@ -37,6 +40,9 @@ public sealed partial class AdCardOverlay : Component, IAdPresenter
     public float BannerHeight => banner.ActiveSelf ? BannerUnits : 0;
 
     /// <summary>Makes the overlay on its own canvas, above the screens, kept across scene loads.</summary>
+    /// <summary>Puts a text key into the player's language; a key it does not know comes back as itself.</summary>
+    public Func<string, string>? Localize { get; set; }
+
     public static AdCardOverlay Create(GameEngine engine, int sortingOrder = 900)
     {
         var root = new SceneObject("Adverts");
@@ -64,7 +70,9 @@ public sealed partial class AdCardOverlay : Component, IAdPresenter
 
         card = shown;
         remaining = shown.Seconds;
-        tipLabel.Text = shown.Tip;
+        cardBadge.Text = Localized("advert_badge", "Advert");
+        cardTitle.Text = Localized("advert_title", "A tip while you wait");
+        tipLabel.Text = Localized(shown.Tip);
         cardRoot.SetActive(true);
         cardRoot.SetAsLastSibling();
         removeBackHandler = Engine.Input.AddBackHandler(OnBackKey);
@@ -116,11 +124,17 @@ public sealed partial class AdCardOverlay : Component, IAdPresenter
         var done = remaining <= 0;
         var rewarded = card?.Format == AdFormat.Rewarded;
         countdownLabel.Text = done
-            ? rewarded ? "Reward earned" : "Thanks for watching"
+            ? rewarded ? Localized("advert_reward_earned", "Reward earned") : Localized("advert_thanks", "Thanks for watching")
             : Math.Ceiling(remaining).ToString(CultureInfo.InvariantCulture);
         closeButton.SetActive(done || rewarded);
-        closeLabel.Text = done ? "Close" : "Close without reward";
+        closeLabel.Text = done ? Localized("advert_close", "Close") : Localized("advert_close_early", "Close without reward");
     }
+
+    // The cards are the game's own, so they speak the player's language; without a table they speak English.
+    private string Localized(string key, string english) => Localize?.Invoke(key) is { } text && text != key ? text : english;
+
+    // A tip is either a key of the tables or a text of its own.
+    private string Localized(string tipOrKey) => Localize?.Invoke(tipOrKey) ?? tipOrKey;
 
     private static Label Text(SceneObject parent, string name, float size, Color color, Vector2 position, Vector2 box, bool bold = false)
     {
