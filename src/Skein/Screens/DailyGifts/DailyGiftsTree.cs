@@ -75,10 +75,11 @@ public static class DailyGiftsTree
         var adsTutorial = PrimaryButton("daily_gifts_multiply", () => screen?.ClickAds(), icon: Icons.Advert, name: "AdvertTutorial").Sized(420);
         var buttons = Row([collectLow, ads, collect, adsTutorial], spacing: 24, name: "Buttons").Sized(980, ButtonHeight);
         buttons.SetParent(stage);
-        buttons.AnchoredPosition = new(0, -400);
+        // Below the card, on the dimming, so that the row does not sit astride the card's edge.
+        buttons.AnchoredPosition = new(0, -470);
         var tutorial = Caption("daily_gifts_tutorial").Sized(800, 70);
         tutorial.SetParent(stage);
-        tutorial.AnchoredPosition = new(0, -520);
+        tutorial.AnchoredPosition = new(0, -590);
         tutorial.SetActive(false);
 
         var gifts = boxes.Children.Select(static b => b.GetComponent<DailyRewardsGift>()!).ToList();
