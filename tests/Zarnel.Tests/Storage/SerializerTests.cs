@@ -54,6 +54,50 @@ public class SerializerTests
         Assert.InRange(allocated, text.Length * 2, (text.Length * 2) + 1024);
     }
 
+    /// <summary>Edits made to a list between two saves, some through its own operations, some behind its back.</summary>
+    public static TheoryData<string> Edits => ["none", "append one", "append many", "replace in place", "remove first", "insert early", "new list", "clear"];
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void AListSavedInPiecesReadsAsItsWholeTextAfterAnyEdit(string edit)
+    {
+        var s = new CustomSerializer_ListString();
+        var items = s.Deserialize(string.Concat(Enumerable.Range(0, 3000).Select(static i => $"0:{i}:1:3,")));
+        s.SerializeText(items);
+        switch (edit)
+        {
+            case "append one": items.Add("5:1:2:4"); break;
+            case "append many": items.AddRange(Enumerable.Range(0, 900).Select(static i => $"6:{i}:0:9")); break;
+            case "replace in place": items[1200] = "7:7:7:7"; break;
+            case "remove first": items.RemoveAt(0); break;
+            case "insert early": items.Insert(3, "8:8:8:8"); break;
+            case "new list": items = [.. items.Skip(5)]; break;
+            case "clear": items.Clear(); break;
+        }
+
+        Assert.Equal(s.Serialize(items), s.SerializeText(items).ToString());
+        Assert.Equal(s.Serialize(items), s.SerializeText(items).ToString());
+    }
+
+    [Fact]
+    public void SavingALongTimePlayersListAfterAnAddAllocatesLittle()
+    {
+        var list = new ListVariable_String { key = "dots" };
+        list.Serialized_Load(string.Concat(Enumerable.Range(0, 80_000).Select(static i => $"0:{i / 9}:{i % 9}:{(i % 9) + 2},")));
+        var allocated = 0L;
+        for (var save = 0; save < 3; save++)
+        {
+            list.Add($"1:{save}:0:2");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var text = list.Serialized_SaveText();
+            allocated = Math.Max(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.EndsWith($"1:{save}:0:2,", text.ToString(), StringComparison.Ordinal);
+        }
+
+        // The whole text is over two megabytes as UTF-16.
+        Assert.InRange(allocated, 0, 64 * 1024);
+    }
+
     [Theory]
     [InlineData("True", true)]
     [InlineData(" true ", true)]

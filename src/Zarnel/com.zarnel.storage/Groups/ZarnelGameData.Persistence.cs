@@ -69,7 +69,7 @@ public sealed partial class ZarnelGameData
         {
             if (!onlyDirty || v.isDirty)
             {
-                storage.Store.SetString(v.Key, v.Serialized_Save());
+                storage.Store.SetText(v.Key, v.Serialized_SaveText());
             }
         }
 

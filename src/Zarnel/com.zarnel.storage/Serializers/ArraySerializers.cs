@@ -31,33 +31,6 @@ public class CustomSerializer_StringArray : _CustomSerializer<string[]>
     public override string[] Deserialize(string text) => string.IsNullOrEmpty(text) ? [] : ListText.Split(text, unescape: true).ToArray();
 }
 
-/// <summary>Each element followed by ","; no escaping, so an element with a comma comes back as several.</summary>
-public class CustomSerializer_ListString : _CustomSerializer<List<string>>
-{
-    /// <summary>Written whole at every save, and a long-time player's lists run to tens of thousands of items: one string of the exact size.</summary>
-    public override string Serialize(List<string> value)
-    {
-        var length = 0;
-        foreach (var item in value)
-        {
-            length += (item?.Length ?? 0) + 1;
-        }
-
-        return string.Create(length, value, static (text, items) =>
-        {
-            var at = 0;
-            foreach (var item in items)
-            {
-                item.AsSpan().CopyTo(text[at..]);
-                at += item?.Length ?? 0;
-                text[at++] = ',';
-            }
-        });
-    }
-
-    public override List<string> Deserialize(string text) => string.IsNullOrEmpty(text) ? [] : ListText.Split(text, unescape: false).ToList();
-}
-
 /// <summary>The shared joining and splitting of the comma-list forms.</summary>
 internal static class ListText
 {

@@ -9,6 +9,9 @@ public interface IPreferenceStore
 
     void SetString(string key, string value);
 
+    /// <summary>Sets a text that may be kept in pieces; it is read back whole by <see cref="GetString"/>.</summary>
+    void SetText(string key, StoredText text);
+
     void DeleteKey(string key);
 
     /// <summary>Hands the current contents to the disk writer and returns at once.</summary>

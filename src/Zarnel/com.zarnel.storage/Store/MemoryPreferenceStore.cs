@@ -13,6 +13,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void SetString(string key, string value) => Entries[key] = value;
 
+    public void SetText(string key, StoredText text) => Entries[key] = text.ToString();
+
     public void DeleteKey(string key) => Entries.Remove(key);
 
     public void Save() => SaveCount++;

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Zarnel.Storage;
@@ -7,27 +6,27 @@ namespace Zarnel.Storage;
 /// The preferences file on disk: one flat JSON object, storage key to text. A write goes to a temporary
 /// file that is flushed and then renamed over the old one, keeping the old one as the previous good copy.
 /// </summary>
-public static class PreferenceFile
+public static partial class PreferenceFile
 {
     public const string FileName = "preferences.json";
     public const string PreviousName = "preferences.previous.json";
     public const string TemporaryName = "preferences.json.tmp";
 
     /// <summary>Writes <paramref name="entries"/>; <paramref name="step"/> is told before each step, so a fault can be injected at any of them.</summary>
-    public static void Write(string dir, IReadOnlyDictionary<string, string> entries, Action<WriteStep>? step = null)
+    public static void Write(string dir, IReadOnlyDictionary<string, string> entries, Action<WriteStep>? step = null) =>
+        Write(dir, entries.ToDictionary(static e => e.Key, static e => StoredText.Of(e.Value), StringComparer.Ordinal), step);
+
+    /// <inheritdoc cref="Write(string, IReadOnlyDictionary{string, string}, Action{WriteStep}?)"/>
+    public static void Write(string dir, IReadOnlyDictionary<string, StoredText> entries, Action<WriteStep>? step = null)
     {
         var target = Path.Combine(dir, FileName);
         var previous = Path.Combine(dir, PreviousName);
         var temporary = Path.Combine(dir, TemporaryName);
-        var bytes = Encode(entries);
 
         step?.Invoke(WriteStep.CreateTemporary);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 14))
         {
-            var half = bytes.Length / 2;
-            stream.Write(bytes, 0, half);
-            step?.Invoke(WriteStep.WriteTemporary);
-            stream.Write(bytes, half, bytes.Length - half);
+            Encode(stream, entries, step);
             step?.Invoke(WriteStep.FlushTemporary);
             stream.Flush(flushToDisk: true);
         }
@@ -40,24 +39,6 @@ public static class PreferenceFile
 
         step?.Invoke(WriteStep.Replace);
         File.Move(temporary, target, overwrite: true);
-    }
-
-    public static byte[] Encode(IReadOnlyDictionary<string, string> entries)
-    {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in entries.OrderBy(static e => e.Key, StringComparer.Ordinal))
-            {
-                json.WriteString(key, value);
-            }
-
-            json.WriteEndObject();
-        }
-
-        buffer.WriteByte((byte)'\n');
-        return buffer.ToArray();
     }
 
     /// <summary>Reads a flat object; any other shape is a damaged file.</summary>
@@ -79,6 +60,4 @@ public static class PreferenceFile
     }
 
     internal static string Describe(Exception e) => e is JsonException j ? j.Message.Split(Environment.NewLine)[0] : e.Message;
-
-    internal static Encoding Utf8 { get; } = new UTF8Encoding(false);
 }

@@ -18,7 +18,7 @@ public sealed partial class PreferenceFileStore
 
             while (true)
             {
-                IReadOnlyDictionary<string, string>? snapshot;
+                IReadOnlyDictionary<string, StoredText>? snapshot;
                 long upTo;
                 lock (gate)
                 {
@@ -46,7 +46,7 @@ public sealed partial class PreferenceFileStore
         }
     }
 
-    private async Task<bool> WriteWithRetry(IReadOnlyDictionary<string, string> snapshot)
+    private async Task<bool> WriteWithRetry(IReadOnlyDictionary<string, StoredText> snapshot)
     {
         while (true)
         {

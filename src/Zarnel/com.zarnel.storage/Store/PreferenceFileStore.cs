@@ -10,14 +10,14 @@ public sealed partial class PreferenceFileStore : IPreferenceStore, IDisposable
 {
     private static readonly ZarnelLogger Logger = new("Storage");
 
-    private readonly Dictionary<string, string> entries;
+    private readonly Dictionary<string, StoredText> entries;
     private readonly string dir;
     private readonly TimeProvider clock;
     private readonly object gate = new();
     private readonly SemaphoreSlim signal = new(0);
     private readonly CancellationTokenSource stop = new();
     private readonly Task writer;
-    private IReadOnlyDictionary<string, string>? pending;
+    private IReadOnlyDictionary<string, StoredText>? pending;
     private long handedOver;
     private long written;
     private bool failing;
@@ -26,7 +26,7 @@ public sealed partial class PreferenceFileStore : IPreferenceStore, IDisposable
     {
         dir = dataDirectory;
         this.clock = clock;
-        entries = PreferenceFileLoader.Load(dir, clock.GetUtcNow());
+        entries = PreferenceFileLoader.Load(dir, clock.GetUtcNow()).ToDictionary(static e => e.Key, static e => StoredText.Of(e.Value), StringComparer.Ordinal);
         writer = Task.Run(WriteLoop);
     }
 
@@ -38,16 +38,18 @@ public sealed partial class PreferenceFileStore : IPreferenceStore, IDisposable
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
-    public string? GetString(string key) => entries.GetValueOrDefault(key);
+    public string? GetString(string key) => entries.GetValueOrDefault(key)?.ToString();
 
-    public void SetString(string key, string value) => entries[key] = value;
+    public void SetString(string key, string value) => entries[key] = StoredText.Of(value);
+
+    public void SetText(string key, StoredText text) => entries[key] = text;
 
     public void DeleteKey(string key) => entries.Remove(key);
 
-    /// <summary>Copies the entries (the texts themselves are shared, not copied) and wakes the writer.</summary>
+    /// <summary>Copies the entries (the texts themselves are immutable and shared, not copied) and wakes the writer.</summary>
     public void Save()
     {
-        var snapshot = new Dictionary<string, string>(entries, StringComparer.Ordinal);
+        var snapshot = new Dictionary<string, StoredText>(entries, StringComparer.Ordinal);
         lock (gate)
         {
             pending = snapshot;

@@ -19,6 +19,9 @@ public interface ISerialized
 
     string Serialized_Save();
 
+    /// <summary>The text to store, possibly in pieces; the same text as <see cref="Serialized_Save"/>.</summary>
+    StoredText Serialized_SaveText();
+
     void SetDefaultValue();
 
     bool NeedsMigration();

@@ -5,52 +5,57 @@ namespace Zarnel.Storage;
 /// <summary>Turning the value into stored text and back, defaults and the legacy import.</summary>
 public partial class _ReactiveVariable_CustomSerialized<T, S>
 {
-    public string Serialized_Save()
+    public string Serialized_Save() => Serialized_SaveText().ToString();
+
+    /// <summary>The stored text, made again only when the value changed since the last save.</summary>
+    public StoredText Serialized_SaveText()
     {
         EnsureLoaded();
         if (_isDirty)
         {
-            Serialize();
+            _stored = Serializer.SerializeText(_value);
+            _isDirty = false;
         }
 
         onSave?.Invoke();
-        return _serialized;
+        return _stored;
     }
 
     public virtual void Serialize()
     {
         EnsureLoaded();
-        _serialized = Serializer.Serialize(_value);
+        _stored = Serializer.SerializeText(_value);
         _isDirty = false;
     }
 
     public void Serialized_Load(string text)
     {
         EnsureLoaded();
-        _serialized = text ?? "";
+        _stored = StoredText.Of(text ?? "");
         Deserialize();
     }
 
     public virtual void Deserialize()
     {
         EnsureLoaded();
+        var text = _stored.ToString();
         try
         {
-            if (Serializer.Reads(_serialized))
+            if (Serializer.Reads(text))
             {
-                Value = Serializer.Deserialize(_serialized);
+                Value = Serializer.Deserialize(text);
             }
-            else if (_serialized.Length == 0)
+            else if (text.Length == 0)
             {
                 // An empty text reads as the kind's zero, as saves have always read it, but it is no value this kind writes.
-                Value = Serializer.Deserialize(_serialized);
+                Value = Serializer.Deserialize(text);
                 ZarnelLogger.Core.Warning("The stored " + key + " is empty; it reads as " + Serializer.Serialize(Value) + ".");
             }
             else
             {
-                var bad = Shortened(_serialized);
+                var bad = Shortened(text);
                 SetDefaultValue();
-                ZarnelLogger.Core.Warning("The stored " + key + " holds \"" + bad + "\", which is no value of its kind; its default " + _serialized + " is used.");
+                ZarnelLogger.Core.Warning("The stored " + key + " holds \"" + bad + "\", which is no value of its kind; its default " + _stored + " is used.");
             }
         }
         catch (Exception e)
@@ -59,7 +64,7 @@ public partial class _ReactiveVariable_CustomSerialized<T, S>
                 System.Globalization.CultureInfo.InvariantCulture,
                 "Error deserializing {0} with value {1} and default value {2} with exception {3} and stacktrace {4}",
                 name,
-                _serialized,
+                text,
                 GetSerializedDefaultValue(),
                 e.Message,
                 e.StackTrace));
@@ -73,8 +78,9 @@ public partial class _ReactiveVariable_CustomSerialized<T, S>
     public virtual void SetDefaultValue()
     {
         EnsureLoaded();
-        _serialized = Serializer.Serialize(_defaultValue);
-        _value = Serializer.Deserialize(_serialized);
+        var text = Serializer.Serialize(_defaultValue);
+        _stored = StoredText.Of(text);
+        _value = Serializer.Deserialize(text);
     }
 
     public string GetSerializedDefaultValue() => Serializer.Serialize(_defaultValue);

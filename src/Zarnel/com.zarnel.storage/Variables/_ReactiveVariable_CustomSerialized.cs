@@ -13,7 +13,7 @@ public partial class _ReactiveVariable_CustomSerialized<T, S> : DisplayStringVal
     private S? _serializer;
     private string _cloudStorageKey = "";
     private bool _isDirty;
-    private string _serialized = "";
+    private StoredText _stored = StoredText.Of("");
     private T _value = default!;
     private bool loaded;
 
@@ -48,7 +48,7 @@ public partial class _ReactiveVariable_CustomSerialized<T, S> : DisplayStringVal
 
     public string FileId => _fileId;
 
-    public string Serialized => _serialized;
+    public string Serialized => _stored.ToString();
 
     public bool isDirty
     {
