@@ -32,10 +32,11 @@ public static partial class BenchCommand
 
     private static void LongSave(BenchOptions options, string content, List<BenchRow> rows, List<string> faults, TextWriter output)
     {
-        var (fresh, veteran, failures) = LongSaveBench.Run(options.SaveLevels, content, BenchLevel.Width, BenchLevel.Height);
+        var (newPlayer, longTimePlayer, failures) = LongSaveBench.Run(options.SaveLevels, content, BenchLevel.Width, BenchLevel.Height);
+        var (fresh, veteran) = (newPlayer.Frames, longTimePlayer.Frames);
         output.WriteLine($"saves: {options.SaveLevels} levels played and won with each save, at {BenchLevel.Width}x{BenchLevel.Height}");
-        output.WriteLine($"  new player       {fresh.Count,5} frames: {Ms(fresh.Median)} median, {Ms(fresh.P99)} p99, {Ms(fresh.Max)} max");
-        output.WriteLine($"  long-time player {veteran.Count,5} frames: {Ms(veteran.Median)} median, {Ms(veteran.P99)} p99, {Ms(veteran.Max)} max ({LongSaveBench.Wins} wins, {LongSaveBench.ConnectedDots} connected-dot keys)");
+        output.WriteLine($"  new player       {fresh.Count,5} frames: {Ms(fresh.Median)} median, {Ms(fresh.P99)} p99, {Ms(fresh.Max)} max, {newPlayer.FullCollections} full collections");
+        output.WriteLine($"  long-time player {veteran.Count,5} frames: {Ms(veteran.Median)} median, {Ms(veteran.P99)} p99, {Ms(veteran.Max)} max, {longTimePlayer.FullCollections} full collections ({LongSaveBench.Wins} wins, {LongSaveBench.ConnectedDots} connected-dot keys)");
         const string name = "long-time player's save against a new player's, frame";
         rows.Add(new BenchRow(name + ": median", veteran.Median, fresh.Median, "ms", $"<= {SaveRatio} x new player", veteran.Median <= SaveRatio * fresh.Median, Varies: true));
         rows.Add(new BenchRow(name + ": p99", veteran.P99, fresh.P99, "ms", $"<= {SaveRatio} x new player", veteran.P99 <= SaveRatio * fresh.P99, Varies: true));

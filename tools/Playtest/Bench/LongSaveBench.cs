@@ -17,8 +17,11 @@ public static class LongSaveBench
     public const int Wins = 9000;
     public const int ConnectedDots = 80_000;
 
+    /// <summary>The frames of one player's levels, and the full garbage collections that fell within them.</summary>
+    public sealed record Player(FrameTimes Frames, int FullCollections);
+
     /// <summary>The frames of the same <paramref name="levels"/> levels for a new player, then for a long-time one.</summary>
-    public static (FrameTimes New, FrameTimes Long, IReadOnlyList<string> Failures) Run(int levels, string contentDirectory, int width, int height)
+    public static (Player New, Player Long, IReadOnlyList<string> Failures) Run(int levels, string contentDirectory, int width, int height)
     {
         var parser = new PackParser(File.ReadAllText(Path.Combine(contentDirectory, "levels", "levels.txt")));
         var lines = Enumerable.Range(0, levels).Select(i => 1 + (int)((long)(i + 1) * 104_729 % parser.CountLevels())).ToArray();
@@ -47,17 +50,23 @@ public static class LongSaveBench
 
     private static string Member(string key, string value) => JsonSerializer.Serialize(key) + ": " + JsonSerializer.Serialize(value);
 
-    private static FrameTimes Play(string? preferences, PackParser parser, int[] lines, int width, int height, List<string> failures)
+    private static Player Play(string? preferences, PackParser parser, int[] lines, int width, int height, List<string> failures)
     {
         using var table = new GameTable(firstRunTutorial: false, width, height, preferences, paintEveryFrame: true);
         var frames = new FrameTimes(1 << 16);
         var timing = false;
+        var fullCollections = 0;
+        var collectionsBefore = GC.CollectionCount(2);
         table.Host.FrameTimed = t =>
         {
+            var collections = GC.CollectionCount(2);
             if (timing)
             {
                 frames.Add(t.TotalMs);
+                fullCollections += collections - collectionsBefore;
             }
+
+            collectionsBefore = collections;
         };
         var who = preferences is null ? "new player" : "long-time player";
         foreach (var line in lines)
@@ -84,6 +93,6 @@ public static class LongSaveBench
         }
 
         failures.AddRange(table.Exceptions.Select(e => $"{who}: {e}"));
-        return frames;
+        return new Player(frames, fullCollections);
     }
 }
