@@ -51,6 +51,23 @@ public sealed class LevelCompleteTests
     }
 
     [Theory]
+    [InlineData(PackTypes.Regular, PackDifficulty.None, false)]
+    [InlineData(PackTypes.Beginner, PackDifficulty.Beginner, true)]
+    [InlineData(PackTypes.Daily, PackDifficulty.None, true)]
+    public void TheRibbonWearsTheAccentOfTheModeFamilyLikeNext(PackTypes type, PackDifficulty difficulty, bool free)
+    {
+        using var bed = new LevelEndBed();
+        bed.Start(type, difficulty, levels: 2);
+        bed.WinByDrags();
+        bed.WaitForButtons();
+
+        var ribbon = bed.Flow.Player.Find(LevelEndBed.Win + "/Content/Top/Ribbon");
+        var (fill, ink) = Skein.Ui.Palette.Dark.AccentFor(free);
+        Assert.Equal(fill, ribbon.GetComponent<Skein.Engine.Card>()!.Color);
+        Assert.Equal(ink, ribbon.GetComponentInChildren<Skein.Engine.Label>()!.Color);
+    }
+
+    [Theory]
     [InlineData(PackTypes.Beginner, PackDifficulty.Beginner, "FreeMode")]
     [InlineData(PackTypes.TimeTrial, PackDifficulty.Hard, "TimeTrial")]
     public void PastTheLastLevelOfItsPacksAFreeModeOffersReturnToItsMenu(PackTypes type, PackDifficulty difficulty, string menu)

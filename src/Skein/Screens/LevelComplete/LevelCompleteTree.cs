@@ -28,6 +28,12 @@ public static partial class LevelCompleteTree
         card.SizeDelta = new(ContentWidth - 80, card.SizeDelta.Y);
 
         var nextFree = false;
+
+        // The ribbon, like the bar and Next, wears the accent of the mode family just played.
+        var ribbonCard = ribbon.GetComponent<Card>()!;
+        var ribbonText = ribbon.GetComponentInChildren<Label>()!;
+        ribbonText.Object.GetComponent<Themed>()!.Enabled = false;
+        var ribbonTint = ribbon.AddComponent(new Themed(p => (ribbonCard.Color, ribbonText.Color) = p.AccentFor(nextFree)));
         var next = PrimaryButton("level", onNext, () => nextFree, Icons.Play, "Next");
         var back = SecondaryButton("win_return", onReturn, icon: Icons.Home, name: "Return");
         var skip = SecondaryButton("level", onSkip, icon: Icons.Skip, name: "Skip");
@@ -74,6 +80,7 @@ public static partial class LevelCompleteTree
             {
                 card_.Bar.SetFamily(isFree);
                 nextFree = isFree;
+                ribbonTint.Apply();
                 foreach (var part in next.GetComponentsInChildren<Themed>())
                 {
                     part.Apply();
