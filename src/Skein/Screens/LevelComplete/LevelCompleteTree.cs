@@ -25,7 +25,9 @@ public static partial class LevelCompleteTree
         var card = ProgressCard(out var card_);
         card.SetParent(content);
         card.AnchoredPosition = new(0, -40);
-        card.SizeDelta = new(ContentWidth - 80, card.SizeDelta.Y);
+        // As wide as a popup, so that one opened over the screen (the gift, the rating prompt) hides the card whole
+        // rather than leaving its edges showing at its sides.
+        card.SizeDelta = new(PopupWidth, card.SizeDelta.Y);
 
         var nextFree = false;
 
