@@ -48,14 +48,22 @@ public sealed partial class GameTable
     /// The pointer's positions for a drag from the first cell's centre through every next one, <paramref name="movesPerCell"/>
     /// moves a cell. Each position is worked out from where the board shows the cells at the moment it is taken, as a
     /// player's eye follows them: the board can move under a running drag (a banner coming in narrows the screen).
+    /// The route ends early when the board it started on is gone: a win in the middle of the drag (the game completing
+    /// the last colour) can tear it down or build the next level, whose cells are not this route's.
     /// </summary>
     public IEnumerable<Vector2> CellRoute(int[] cells, int movesPerCell)
     {
+        var board = Manager.CurrentGrid;
         yield return CellCentre(cells[0]);
         for (var i = 1; i < cells.Length; i++)
         {
             for (var m = 1; m <= movesPerCell; m++)
             {
+                if (!ReferenceEquals(Manager.CurrentGrid, board) || board is null || board.GetCells().Length == 0)
+                {
+                    yield break;
+                }
+
                 yield return Vector2.Lerp(CellCentre(cells[i - 1]), CellCentre(cells[i]), m / (float)movesPerCell);
             }
         }
