@@ -64,6 +64,14 @@ public class ImageTests
         var img = Show(s, new(400, 400), i => { i.Sprite = sprite; i.Color = new Color(0, 0, 1); });
         Assert.Equal(SKColors.Blue, s.Host.PixelAt(540, 960));
 
+        // Each channel of a half see-through sprite takes its own share of the tint.
+        img.Sprite = Sprite.Procedural("half", new(10, 10), static (c, r) => c.Clear(SKColors.White.WithAlpha(128)));
+        img.Color = new Color(1, 0.5f, 0.25f);
+        s.Host.Step();
+        var half = s.Host.PixelAt(540, 960);
+        Assert.True(Math.Abs(half.Red - 128) <= 2 && Math.Abs(half.Green - 64) <= 2 && Math.Abs(half.Blue - 32) <= 2, $"half {half}");
+        img.Sprite = sprite;
+
         img.Color = Color.White;
         img.Material = new GradientMaterial(Gradient.Linear(new Color(1, 0, 0), new Color(0, 0, 1)));
         s.Host.Step();

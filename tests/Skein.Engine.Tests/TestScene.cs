@@ -7,13 +7,13 @@ namespace Skein.Engine.Tests;
 /// <summary>A headless engine with one full-window canvas, for tests that build a small tree by hand.</summary>
 internal sealed class TestScene : IDisposable
 {
-    public TestScene(int width = 1080, int height = 1920)
+    public TestScene(int width = 1080, int height = 1920, bool checkKeptPictures = false)
     {
         Host = HeadlessHost.Start(e =>
         {
             Root = new SceneObject("Main");
             Canvas = Root.AddComponent(new Canvas());
-        }, new HeadlessOptions { Width = width, Height = height });
+        }, new HeadlessOptions { Width = width, Height = height, CheckKeptPictures = checkKeptPictures });
         Player = new TestPlayer(Host);
     }
 

@@ -32,6 +32,10 @@ public sealed partial class HeadlessHost
         App.Paint(surface.Canvas);
         surface.Canvas.Flush();
         Paints++;
+        if (Options.CheckKeptPictures)
+        {
+            CheckKeptPicture();
+        }
     }
 
     /// <summary>The colour of one window pixel in a fresh paint of the current frame.</summary>

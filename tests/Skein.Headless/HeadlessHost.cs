@@ -180,6 +180,8 @@ public sealed partial class HeadlessHost : IDisposable
         finally
         {
             surface?.Dispose();
+            wholeSurface?.Dispose();
+            wholePicture?.Dispose();
             picture?.Dispose();
             if (ownsDataDirectory)
             {

@@ -19,4 +19,10 @@ public sealed record HeadlessOptions
 
     /// <summary>Paint after every frame that asks for it, as a window would; otherwise only on request.</summary>
     public bool PaintEveryFrame { get; init; }
+
+    /// <summary>
+    /// After every paint, paint the whole tree again without what the painter keeps or leaves out under covers, and
+    /// fail when the two pictures differ by more than rounding.
+    /// </summary>
+    public bool CheckKeptPictures { get; init; }
 }

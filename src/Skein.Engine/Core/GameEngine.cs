@@ -78,7 +78,20 @@ public sealed partial class GameEngine
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>What the window shows where no canvas paints.</summary>
-    public Color ClearColor { get; set; } = Color.Black;
+    public Color ClearColor
+    {
+        get => clearColor;
+        set
+        {
+            if (clearColor != value)
+            {
+                clearColor = value;
+                Invalidate();
+            }
+        }
+    }
+
+    private Color clearColor = Color.Black;
 
     /// <summary>The sound mixer the host's audio device pulls from, once one is set.</summary>
     public IAudioRenderer? Audio { get; set; }
@@ -100,10 +113,28 @@ public sealed partial class GameEngine
     /// <summary>The object at a path from a scene root ("Main/Play"), or else any object whose path ends so; active ones first.</summary>
     public SceneObject? Find(string path) => Scenes.Find(path);
 
-    /// <summary>Marks the window as needing a paint.</summary>
-    public void Invalidate() => NeedsPaint = true;
+    /// <summary>
+    /// Marks the window as needing a paint after a change that no single object owns (the window's size, a shared
+    /// material, the focus): every picture the painter keeps of a part of the tree is drawn again.
+    /// </summary>
+    public void Invalidate()
+    {
+        NeedsPaint = true;
+        Epoch = NextStamp();
+    }
 
     internal bool NeedsPaint { get; set; } = true;
+
+    /// <summary>Asks for a paint of the next frame with nothing changed, as when a scale has just settled.</summary>
+    internal void RequestPaint() => NeedsPaint = true;
+
+    /// <summary>The clock that orders changes to the look: every change takes the next stamp.</summary>
+    internal long PaintClock { get; private set; }
+
+    /// <summary>The stamp of the latest change that no single object owns.</summary>
+    internal long Epoch { get; private set; }
+
+    internal long NextStamp() => ++PaintClock;
 
     /// <summary>Makes this engine current on the calling thread, for hosts that call in from their own thread.</summary>
     public void MakeCurrent() => current.Value = this;

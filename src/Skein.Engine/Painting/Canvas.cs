@@ -56,7 +56,23 @@ public sealed class Canvas : Component
     internal Vector2 RootSize(Vector2 canvasSize) => new(canvasSize.X, Math.Max(1, canvasSize.Y - bottomInset));
 
     /// <summary>A nested canvas with this set paints in its own turn by <see cref="SortingOrder"/> instead of with its parent.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting
+    {
+        get => overrideSorting;
+        set
+        {
+            if (overrideSorting != value)
+            {
+                overrideSorting = value;
+                if (IsAttached)
+                {
+                    Engine.Invalidate();
+                }
+            }
+        }
+    }
+
+    private bool overrideSorting;
 
     /// <summary>No canvas above this one: it fills the window.</summary>
     public bool IsRoot

@@ -41,6 +41,12 @@ public abstract class Graphic : Component
     /// <summary>Where the graphic may paint, in the local rectangle's coordinates; graphics off screen are skipped.</summary>
     public virtual SKRect PaintBounds(SKRect rect) => rect;
 
+    /// <summary>Whether the graphic paints every pixel of its rectangle, so that one as large as the window hides or dims all under it.</summary>
+    internal virtual bool FillsRect => false;
+
+    /// <summary>Whether what the graphic paints over its rectangle is fully opaque, before the canvas groups' alpha.</summary>
+    internal virtual bool FillsOpaque => false;
+
     /// <summary>Paints the graphic; the canvas matrix maps the local rectangle to window pixels.</summary>
     protected internal abstract void OnPaint(SKCanvas canvas, in PaintContext context);
 

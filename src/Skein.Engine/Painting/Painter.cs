@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Skein.Engine;
 
-/// <summary>Paints the canvases in sorting order, each subtree in tree order, later siblings on top.</summary>
+/// <summary>
+/// Paints the canvases in sorting order, each subtree in tree order, later siblings on top. What lies under a
+/// graphic that covers the whole window is not painted when that graphic is opaque, and is kept as one picture
+/// while it stays still when that graphic is see-through (a popup's dimmed backdrop).
+/// </summary>
 internal sealed partial class Painter(GameEngine engine)
 {
     private readonly List<Canvas> canvases = [];
@@ -21,21 +25,75 @@ internal sealed partial class Painter(GameEngine engine)
             }
             canvases.Add(c);
             sortNeeded = true;
+            engine.Invalidate();
         }
     }
 
-    public void RemoveCanvas(Canvas c) => canvases.Remove(c);
+    public void RemoveCanvas(Canvas c)
+    {
+        if (canvases.Remove(c))
+        {
+            engine.Invalidate();
+        }
+    }
 
-    public void SortingChanged() => sortNeeded = true;
+    public void SortingChanged()
+    {
+        sortNeeded = true;
+        engine.Invalidate();
+    }
 
     public void Paint(SKCanvas sk)
     {
         SortIfNeeded();
+        sawUnsettled = false;
+        var (start, underlayPlan) = Plan();
+        var startClock = engine.PaintClock;
         sk.Save();
         sk.ResetMatrix();
-        sk.Clear(engine.ClearColor);
+        if (!PaintPlanned(sk, start, underlayPlan))
+        {
+            // The tree no longer matches what the plan expected: paint it whole.
+            ResetPass(null, paintStart: true, null);
+            sk.ResetMatrix();
+            PaintPass(sk, clear: true);
+        }
+        sk.Restore();
+        FinishPlan(underlayPlan, startClock);
+        engine.Images.EndFrame();
+    }
+
+    /// <summary>Paints by the plan; false when a pass never met the graphic it was to start or stop at.</summary>
+    private bool PaintPlanned(SKCanvas sk, Graphic? start, UnderlayPlan underlayPlan)
+    {
+        if (underlayPlan == UnderlayPlan.Capture && !CaptureUnderlay(start))
+        {
+            return false;
+        }
+        if (underlayPlan == UnderlayPlan.None)
+        {
+            ResetPass(start, paintStart: true, null);
+            PaintPass(sk, clear: start is null);
+            return start is null || reachedStart;
+        }
+        sk.DrawImage(underlayImage!, 0, 0, SKSamplingOptions.Default);
+        var under = underlayCover!;
+        ResetPass(under, paintStart: false, null);
+        PaintPass(sk, clear: false);
+        // The covers in the kept picture are not painted again, but they still bound the next paint.
+        cover ??= under;
+        opaqueCover ??= underlayOpaqueCover;
+        return reachedStart;
+    }
+
+    private void PaintPass(SKCanvas sk, bool clear)
+    {
+        if (clear)
+        {
+            sk.Clear(engine.ClearColor);
+        }
         var scale = SKMatrix.CreateScale(engine.Screen.Scale, engine.Screen.Scale);
-        for (var i = 0; i < canvases.Count; i++)
+        for (var i = 0; i < canvases.Count && !stopped; i++)
         {
             var c = canvases[i];
             if (!c.PaintsSeparately || !c.IsActiveAndEnabled)
@@ -43,20 +101,27 @@ internal sealed partial class Painter(GameEngine engine)
                 continue;
             }
             var o = c.Object;
+            if (skipping && !o.Contains(skipTarget!.Object))
+            {
+                continue;
+            }
             if (!Placement(o, out var parentWorld, out var parentSize, out var parentPivot, out var alpha))
             {
                 continue;
             }
             PaintNode(sk, o, scale.PreConcat(parentWorld), parentSize, parentPivot, alpha, isStart: true);
         }
-        sk.Restore();
-        engine.Images.EndFrame();
     }
 
     private void PaintNode(SKCanvas sk, SceneObject o, SKMatrix parentWorld, Vector2 parentSize, Vector2 parentPivot, float alpha, bool isStart)
     {
-        if (!o.ActiveSelf || !StartsHere(o, isStart))
+        if (stopped || !o.ActiveSelf || !StartsHere(o, isStart))
         {
+            return;
+        }
+        if (skipping && !o.Contains(skipTarget!.Object))
+        {
+            // Everything met before the pass's start lies under it.
             return;
         }
         var scale = o.LocalScale;
@@ -103,6 +168,7 @@ internal sealed partial class Painter(GameEngine engine)
                 sk.Save();
                 o.Clipper!.ApplyClip(sk, rect);
             }
+            clipDepth++;
         }
         var shaped = clipped && o.Clipper!.ShapedByGraphic;
         if (!clipped || !o.Clipper!.HidesOwnGraphics)
@@ -110,7 +176,7 @@ internal sealed partial class Painter(GameEngine engine)
             PaintGraphics(sk, o, world, rect, alpha);
         }
         var children = o.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count && !stopped; i++)
         {
             PaintNode(sk, children[i], world, size, o.Pivot, alpha, isStart: false);
         }
@@ -124,6 +190,7 @@ internal sealed partial class Painter(GameEngine engine)
         if (clipped)
         {
             sk.Restore();
+            clipDepth--;
         }
     }
 
@@ -132,10 +199,23 @@ internal sealed partial class Painter(GameEngine engine)
     private void PaintGraphics(SKCanvas sk, SceneObject o, SKMatrix world, SKRect rect, float alpha)
     {
         var components = o.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count && !stopped; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
+                if (skipping)
+                {
+                    if (graphic != skipTarget)
+                    {
+                        continue;
+                    }
+                    skipping = false;
+                    reachedStart = true;
+                    if (!paintStart)
+                    {
+                        continue;
+                    }
+                }
                 sk.SetMatrix(world);
                 if (sk.QuickReject(graphic.PaintBounds(rect)))
                 {
@@ -148,8 +228,10 @@ internal sealed partial class Painter(GameEngine engine)
                 if (!settled)
                 {
                     // One more paint once the scale stops changing brings the exact rasters.
-                    engine.Invalidate();
+                    engine.RequestPaint();
+                    sawUnsettled = true;
                 }
+                NoteCover(graphic, world, rect, alpha);
                 try
                 {
                     graphic.OnPaint(sk, new PaintContext(rect, alpha, world, engine, pixelScale, settled));
@@ -157,6 +239,10 @@ internal sealed partial class Painter(GameEngine engine)
                 catch (Exception e)
                 {
                     Log.Exception(e, $"painting {graphic} threw: {e.Message}");
+                }
+                if (graphic == stopAfter)
+                {
+                    stopped = true;
                 }
             }
         }

@@ -43,7 +43,7 @@ public abstract partial class Component
             {
                 Disable();
             }
-            owner.Engine.Invalidate();
+            owner.MarkChanged();
         }
     }
 
@@ -101,7 +101,8 @@ public abstract partial class Component
     public void RequestLayout() => owner?.Engine.Layout.Request(this);
 
     /// <summary>Asks for the window to be painted again, for graphics whose look changed.</summary>
-    protected void Invalidate() => owner?.Engine.Invalidate();
+    /// <summary>Marks this component's look as changed, so its object is painted again.</summary>
+    protected void Invalidate() => owner?.MarkChanged();
 
     public T? GetComponent<T>()
         where T : class => Object.GetComponent<T>();

@@ -43,7 +43,7 @@ public sealed partial class SceneObject
         {
             component.OnHierarchyActivated();
         }
-        Engine.Invalidate();
+        MarkChanged();
         return component;
     }
 
@@ -164,6 +164,6 @@ public sealed partial class SceneObject
         {
             Clipper = GetComponent<IClipper>();
         }
-        Engine.Invalidate();
+        MarkChanged();
     }
 }

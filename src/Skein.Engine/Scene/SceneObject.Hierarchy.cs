@@ -31,7 +31,7 @@ public sealed partial class SceneObject
             list.RemoveAt(at);
             list.Insert(to, this);
             parent?.NotifyChildrenChanged();
-            Engine.Invalidate();
+            MarkParentChanged();
         }
     }
 
@@ -58,7 +58,8 @@ public sealed partial class SceneObject
             SetHierarchyActive(should);
         }
         parent?.NotifyChildrenChanged();
-        Engine.Invalidate();
+        MarkChanged();
+        MarkParentChanged();
     }
 
     /// <summary>Moves this object under <paramref name="newParent"/> (null makes it a root of its scene).</summary>
@@ -102,7 +103,12 @@ public sealed partial class SceneObject
             SetHierarchyActive(should);
         }
         NotifyRectChanged();
-        Engine.Invalidate();
+        old?.MarkChildrenChanged();
+        MarkParentChanged();
+        if (old is null)
+        {
+            Engine.Invalidate();
+        }
     }
 
     /// <summary>True when <paramref name="other"/> is this object or lies below it.</summary>

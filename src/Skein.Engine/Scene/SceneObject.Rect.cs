@@ -39,7 +39,7 @@ public sealed partial class SceneObject
             if (localRotation != value)
             {
                 localRotation = value;
-                Engine.Invalidate();
+                MarkChanged();
             }
         }
     }
@@ -156,14 +156,14 @@ public sealed partial class SceneObject
         }
         else
         {
-            Engine.Invalidate();
+            MarkChanged();
         }
     }
 
     /// <summary>Tells this object's components and its parent's that the rectangle changed.</summary>
     internal void NotifyRectChanged()
     {
-        Engine.Invalidate();
+        MarkChanged();
         if (IsDestroyed)
         {
             return;

@@ -23,17 +23,55 @@ public sealed partial class SceneObject
             parent.children.Add(this);
             activeInHierarchy = parent.activeInHierarchy;
             parent.NotifyChildrenChanged();
+            parent.MarkChildrenChanged();
+            MarkChanged();
         }
         else
         {
             Scene = scene ?? engine.Scenes.Active;
             Scene.AddRoot(this);
             activeInHierarchy = true;
+            engine.Invalidate();
         }
-        engine.Invalidate();
     }
 
     public GameEngine Engine { get; }
+
+    /// <summary>
+    /// The stamp of the latest change to how this object paints: its rectangle, activity, components, their looks,
+    /// or which children it has. The painter compares stamps to tell whether a kept picture of a part of the tree still holds.
+    /// </summary>
+    internal long PaintStamp { get; private set; }
+
+    /// <summary>Records a change to this object's look and asks for a paint.</summary>
+    internal void MarkChanged()
+    {
+        PaintStamp = Engine.NextStamp();
+        Engine.RequestPaint();
+    }
+
+    /// <summary>The stamp of the latest change to which children this object has, shows, or in which order.</summary>
+    internal long ChildrenStamp { get; private set; }
+
+    /// <summary>Records a change to which children this object has or shows.</summary>
+    internal void MarkChildrenChanged()
+    {
+        ChildrenStamp = Engine.NextStamp();
+        Engine.RequestPaint();
+    }
+
+    /// <summary>Records a change among this object's siblings; a root's changes concern every picture.</summary>
+    private void MarkParentChanged()
+    {
+        if (parent is null)
+        {
+            Engine.Invalidate();
+        }
+        else
+        {
+            parent.MarkChildrenChanged();
+        }
+    }
 
     public string Name { get; set; }
 
@@ -84,12 +122,13 @@ public sealed partial class SceneObject
             p.children.Remove(this);
             parent = null;
             p.NotifyChildrenChanged();
+            p.MarkChildrenChanged();
         }
         else
         {
             Scene.RemoveRoot(this);
+            Engine.Invalidate();
         }
-        Engine.Invalidate();
     }
 
     private bool destroyRequested;

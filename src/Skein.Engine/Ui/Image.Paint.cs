@@ -88,9 +88,46 @@ public partial class Image
         }
         return cache.GetOrCreate(tintKey.For(new TintKey(s, look)), size, (raster, look), static (c, sz, st) =>
         {
+            if (!st.look.Greyed && TintCopy(c, st.raster, st.look.Tint))
+            {
+                return;
+            }
             using var p = new SKPaint { ColorFilter = st.look.CreateFilter() };
             c.DrawImage(st.raster, 0, 0, SKSamplingOptions.Default, p);
         });
+    }
+
+    /// <summary>
+    /// Copies the raster and multiplies each pixel by the opaque tint, as the modulating colour filter does. Skia's
+    /// filtered draw costs several milliseconds for a large raster, which a popup's first frames cannot spare.
+    /// </summary>
+    private static unsafe bool TintCopy(SKCanvas canvas, SKImage raster, SKColor tint)
+    {
+        using var source = raster.PeekPixels();
+        if (source is null || source.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888) || source.AlphaType != SKAlphaType.Premul)
+        {
+            return false;
+        }
+        using var tinted = new SKBitmap(source.Info);
+        var bgra = source.ColorType == SKColorType.Bgra8888;
+        var (first, third) = bgra ? (tint.Blue, tint.Red) : (tint.Red, tint.Blue);
+        var green = tint.Green;
+        var from = (byte*)source.GetPixels();
+        var to = (byte*)tinted.GetPixels();
+        for (var y = 0; y < source.Height; y++, from += source.RowBytes, to += tinted.RowBytes)
+        {
+            for (var x = 0; x < source.Width * 4; x += 4)
+            {
+                // Premultiplied channels times an opaque tint stay premultiplied; alpha is kept.
+                to[x] = (byte)(((from[x] * first) + 127) / 255);
+                to[x + 1] = (byte)(((from[x + 1] * green) + 127) / 255);
+                to[x + 2] = (byte)(((from[x + 2] * third) + 127) / 255);
+                to[x + 3] = from[x + 3];
+            }
+        }
+        using var image = SKImage.FromPixels(tinted.Info, tinted.GetPixels(), tinted.RowBytes);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return true;
     }
 
     /// <summary>What is baked into a cached raster: the opaque tint, and the greying brightness (negative for none).</summary>

@@ -68,6 +68,12 @@ public partial class Image : Graphic
         }
     }
 
+    // A flat colour or a gradient over the whole rectangle; a subclass may paint less of it.
+    internal override bool FillsRect =>
+        GetType() == typeof(Image) && sprite is null && (type != ImageType.Filled || fillAmount >= 1) && material is null or GradientMaterial;
+
+    internal override bool FillsOpaque => Color.A >= 1 && (material is not GradientMaterial g || g.Gradient.IsOpaque);
+
     private void Set<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))

@@ -20,7 +20,9 @@ internal sealed class FlowBed : IDisposable
     /// <param name="preferences">Saved values the player already has.</param>
     /// <param name="settings">The installation's settings.json, as a person writes it.</param>
     /// <param name="content">A content folder in place of the repository's.</param>
-    public FlowBed(string? remoteConfig = null, string? preferences = null, DateTimeOffset? start = null, string? settings = null, string? content = null)
+    /// <param name="checkPaints">Whether every frame is painted, as a window paints it, and checked against the whole tree painted again.</param>
+    public FlowBed(string? remoteConfig = null, string? preferences = null, DateTimeOffset? start = null, string? settings = null, string? content = null,
+        bool checkPaints = false)
     {
         if (settings is not null)
         {
@@ -44,6 +46,8 @@ internal sealed class FlowBed : IDisposable
             Height = 960,
             StartTime = start ?? new HeadlessOptions().StartTime,
             ContentDirectory = content,
+            PaintEveryFrame = checkPaints,
+            CheckKeptPictures = checkPaints,
         });
         Player = new TestPlayer(Host);
     }

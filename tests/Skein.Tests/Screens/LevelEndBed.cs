@@ -17,9 +17,9 @@ internal sealed class LevelEndBed : IDisposable
     public const string Return = Win + "/Content/Bottom/Return";
     public const string Collect = "LevelEnd/Reward/Content/Buttons/Collect";
 
-    public LevelEndBed(string remote = "", string? preferences = null, string? settings = null)
+    public LevelEndBed(string remote = "", string? preferences = null, string? settings = null, bool checkPaints = false)
     {
-        Flow = new FlowBed("{\"ftue_part1_variant\": 0" + (remote.Length > 0 ? ", " + remote : "") + "}", preferences, settings: settings).WaitStarted();
+        Flow = new FlowBed("{\"ftue_part1_variant\": 0" + (remote.Length > 0 ? ", " + remote : "") + "}", preferences, settings: settings, checkPaints: checkPaints).WaitStarted();
     }
 
     public FlowBed Flow { get; }
