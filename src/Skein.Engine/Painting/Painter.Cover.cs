@@ -36,17 +36,6 @@ internal sealed partial class Painter
     private Graphic? lastOpaqueCover;
     private long lastPaintClock = -1;
 
-    // The picture of everything up to a see-through cover, the opaque cover it starts from, and the clock when it was painted.
-    private SKSurface? underlay;
-    private SKSizeI underlaySize;
-    private SKImage? underlayImage;
-    private Graphic? underlayCover;
-    private Graphic? underlayOpaqueCover;
-    private long underlayClock = -1;
-    private bool underlaySettled;
-
-    private readonly List<SceneObject> coverPath = [];
-
     /// <summary>Whether painting is sparing what covers hide and keeping what they dim; on by default.</summary>
     internal bool UsesCovers { get; set; } = true;
 
@@ -124,61 +113,6 @@ internal sealed partial class Painter
         opaqueCover = null;
     }
 
-    /// <summary>
-    /// Paints everything up to and with the last cover, from <paramref name="start"/> when there is one, into the kept
-    /// picture; false when a graphic the pass was to start or stop at was not met.
-    /// </summary>
-    private bool CaptureUnderlay(Graphic? start)
-    {
-        var w = engine.Screen.PixelWidth;
-        var h = engine.Screen.PixelHeight;
-        underlayImage?.Dispose();
-        underlayImage = null;
-        if (underlay is null || underlaySize != new SKSizeI(w, h))
-        {
-            underlay?.Dispose();
-            underlaySize = new SKSizeI(w, h);
-            // The clear colour fills the picture, so an opaque one makes it a plain copy to draw.
-            var alphaType = engine.ClearColor.A >= 1 ? SKAlphaType.Opaque : SKAlphaType.Premul;
-            underlay = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, alphaType));
-            if (underlay is null)
-            {
-                return false;
-            }
-        }
-        var target = lastCover!;
-        var canvas = underlay.Canvas;
-        canvas.Save();
-        canvas.ResetMatrix();
-        ResetPass(start, paintStart: true, target);
-        var unsettledBefore = sawUnsettled;
-        sawUnsettled = false;
-        PaintPass(canvas, clear: start is null);
-        canvas.Restore();
-        underlaySettled = !sawUnsettled;
-        sawUnsettled |= unsettledBefore;
-        if (!stopped || (start is not null && !reachedStart))
-        {
-            return false;
-        }
-        underlayImage = underlay.Snapshot();
-        underlayCover = target;
-        underlayOpaqueCover = opaqueCover;
-        UnderlayCaptures++;
-        return true;
-    }
-
-    private void DropUnderlay()
-    {
-        underlayImage?.Dispose();
-        underlayImage = null;
-        underlay?.Dispose();
-        underlay = null;
-        underlayCover = null;
-        underlayOpaqueCover = null;
-        underlayClock = -1;
-    }
-
     /// <summary>Notes a graphic that covers the whole window with its rectangle; the last one painted bounds the next paint.</summary>
     private void NoteCover(Graphic graphic, in SKMatrix world, SKRect rect, float alpha)
     {
@@ -195,84 +129,5 @@ internal sealed partial class Painter
                 opaqueCover = graphic;
             }
         }
-    }
-
-    /// <summary>The newest stamp of a graphic's object and its ancestors, which place, clip and fade it, or of a change that concerns all.</summary>
-    private long PathStamp(Graphic target)
-    {
-        var path = engine.Epoch;
-        for (var p = target.Object; p is not null; p = p.Parent)
-        {
-            path = Math.Max(path, p.PaintStamp);
-        }
-        return path;
-    }
-
-    /// <summary>The newest stamp of what paints before <paramref name="target"/> and of the target itself.</summary>
-    private long UnderStamp(Graphic target)
-    {
-        var under = engine.Epoch;
-        coverPath.Clear();
-        for (var p = target.Object; p is not null; p = p.Parent)
-        {
-            under = Math.Max(under, Math.Max(p.PaintStamp, p.ChildrenStamp));
-            coverPath.Add(p);
-        }
-
-        // The canvas whose turn paints the target: its nearest ancestor (or itself) that paints separately.
-        var start = -1;
-        for (var i = 0; i < coverPath.Count && start < 0; i++)
-        {
-            if (coverPath[i].OwnCanvas is { PaintsSeparately: true })
-            {
-                start = i;
-            }
-        }
-        if (start < 0)
-        {
-            return long.MaxValue;
-        }
-        var startObject = coverPath[start];
-        for (var i = 0; i < canvases.Count && canvases[i].Object != startObject; i++)
-        {
-            var c = canvases[i];
-            if (c.PaintsSeparately && c.IsActiveAndEnabled)
-            {
-                under = Math.Max(under, TreeStamp(c.Object, isStart: true));
-                for (var p = c.Object.Parent; p is not null; p = p.Parent)
-                {
-                    under = Math.Max(under, p.PaintStamp);
-                }
-            }
-        }
-
-        // Down the path from that canvas: the siblings before each step, and the graphics before the target on its own object.
-        for (var i = start; i > 0; i--)
-        {
-            var node = coverPath[i];
-            var next = coverPath[i - 1];
-            var children = node.Children;
-            for (var j = 0; j < children.Count && children[j] != next; j++)
-            {
-                under = Math.Max(under, TreeStamp(children[j], isStart: false));
-            }
-        }
-        return under;
-    }
-
-    /// <summary>The newest stamp in a subtree as its canvas paints it: inactive parts and nested canvases of their own are left out.</summary>
-    private static long TreeStamp(SceneObject o, bool isStart)
-    {
-        var stamp = Math.Max(o.PaintStamp, o.ChildrenStamp);
-        if (!o.ActiveSelf || (!isStart && o.OwnCanvas is { PaintsSeparately: true }))
-        {
-            return stamp;
-        }
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            stamp = Math.Max(stamp, TreeStamp(children[i], isStart: false));
-        }
-        return stamp;
     }
 }
