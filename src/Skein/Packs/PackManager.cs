@@ -23,11 +23,15 @@ public sealed class PackManager : Singleton<PackManager>
 
     public bool IsContinueActionAvailable => collectibleContinueAction is not null;
 
-    /// <summary>Empties the list and returns to the regular mode; the difficulty stays as it was.</summary>
+    /// <summary>
+    /// Empties the list and returns to the regular mode; the difficulty stays as it was. The continue action goes
+    /// too: it starts the next level of the packs it was left with, and those are gone.
+    /// </summary>
     public void ClearPacks()
     {
         selectedPacks.Clear();
         packType = PackTypes.Regular;
+        collectibleContinueAction = null;
     }
 
     public void SetPackType(PackTypes packType, PackDifficulty packDifficulty)

@@ -7,6 +7,48 @@ namespace Skein.Tests.Events;
 public sealed class JigsawEventTests
 {
     [Fact]
+    public void AWonPieceCountsOnTheJigsawsOwnCounterAndWarnsOfNothing()
+    {
+        using var bed = new JigsawBed();
+        var progress = bed.Flow.Game.Progression.Progress;
+        var (regular, jigsaw) = (progress.regularProgress.Value, progress.jigsawProgress.Value);
+
+        bed.Flow.Player.Tap(JigsawBed.Icon);
+        bed.Flow.Host.StepSeconds(0.5f);
+        bed.PlayAndWin("1_01");
+        bed.Flow.Host.StepSeconds(1.5f);
+
+        Assert.Equal((regular, jigsaw + 1), (progress.regularProgress.Value, progress.jigsawProgress.Value));
+        Assert.DoesNotContain(bed.Flow.LogLines(), static l => l.Contains("] Warning:", StringComparison.Ordinal));
+    }
+
+    // The level-complete screen leaves a way to go on with its packs for the collectibles event; once a piece has
+    // been played since, those packs are gone, and finding keys starts a regular level, not a jigsaw one.
+    [Fact]
+    public void FindingKeysAfterAPieceStartsARegularLevelNotTheNextOfTheJigsaws()
+    {
+        using var bed = new JigsawBed();
+        var player = bed.Flow.Player;
+        var win = player.Find(LevelEndBed.Win).GetComponent<Skein.Screens.LevelComplete.UI_Win>()!;
+        win.jigsawTutorialCompleted!.Value = true;
+        player.Tap("MainMenu/Content/Body/Modes/Play");
+        bed.WinBoard();
+        player.WaitUntil(() => win.ButtonsShown, 20, "the level-complete buttons");
+        Assert.True(bed.Flow.Game.Packs.IsContinueActionAvailable);
+        player.Press(Skein.Engine.Hosting.Key.Escape);
+        bed.Flow.Host.StepSeconds(1);
+
+        player.Tap(JigsawBed.Icon);
+        bed.Flow.Host.StepSeconds(0.5f);
+        bed.PlayAndWin("1_01");
+        bed.Flow.Game.Events!.Collectibles.FindKeys();
+        bed.Flow.Host.Step(2);
+
+        Assert.Equal("Gameplay", bed.Flow.State);
+        Assert.Equal(Skein.Packs.PackTypes.Regular, bed.Flow.Manager.RawLevelData!.PackType);
+    }
+
+    [Fact]
     public void APlayerUncoversAPictureCollectsEachPartsRewardAndMeetsTheNextPicture()
     {
         using var bed = new JigsawBed();
