@@ -7,9 +7,19 @@ public sealed partial class HeadlessHost
     /// <summary>When false, logged exceptions are only collected (for tests of error handling).</summary>
     public bool FailOnLoggedException { get; set; } = true;
 
-    public IReadOnlyList<LogEntry> Log => log;
+    /// <summary>A copy of everything logged so far; the game may log from other threads while it is read.</summary>
+    public IReadOnlyList<LogEntry> Log => LogFrom(0);
 
-    public IEnumerable<LogEntry> LoggedExceptions => log.Where(static l => l.Exception is not null);
+    public IEnumerable<LogEntry> LoggedExceptions => Log.Where(static l => l.Exception is not null);
+
+    /// <summary>A copy of the entries logged since the first <paramref name="start"/>, for readers that follow the log as it grows.</summary>
+    public IReadOnlyList<LogEntry> LogFrom(int start)
+    {
+        lock (log)
+        {
+            return start >= log.Count ? [] : log.GetRange(start, log.Count - start);
+        }
+    }
 
     private void Record(LogEntry entry)
     {
@@ -23,15 +33,10 @@ public sealed partial class HeadlessHost
 
     private void ThrowOnLoggedExceptions()
     {
-        if (!FailOnLoggedException)
-        {
-            reportedUpTo = log.Count;
-            return;
-        }
         LogEntry? first = null;
         lock (log)
         {
-            for (var i = reportedUpTo; i < log.Count; i++)
+            for (var i = reportedUpTo; FailOnLoggedException && i < log.Count; i++)
             {
                 if (log[i].Exception is not null)
                 {

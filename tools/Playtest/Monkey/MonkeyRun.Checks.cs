@@ -123,10 +123,10 @@ public sealed partial class MonkeyRun
 
     private void CheckLog()
     {
-        var log = Host.Log;
-        for (; logRead < log.Count; logRead++)
+        var log = Host.LogFrom(logRead);
+        logRead += log.Count;
+        foreach (var entry in log)
         {
-            var entry = log[logRead];
             if (entry.Exception is not null || entry.Level == LogLevel.Error)
             {
                 var error = entry.Exception is { } e ? $": {e.GetType().Name}: {e.Message}\n{e.StackTrace}" : "";

@@ -32,7 +32,7 @@ public static class TourCommand
             faults.AddRange(thrown.Select(static e => "exception " + e));
 
             // The kit complains of a part it cannot colour or fill, such as a widget outside any kit.
-            var log = table.Host.Log.Skip(logged).ToList();
+            var log = table.Host.LogFrom(logged);
             logged += log.Count;
             faults.AddRange(log.Where(static l => l.Channel == "Ui" && l.Level >= LogLevel.Warning).Select(static l => "kit: " + l.Message));
             failed += faults.Count > 0 ? 1 : 0;
