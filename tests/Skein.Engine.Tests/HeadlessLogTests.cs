@@ -6,27 +6,26 @@ public class HeadlessLogTests
     [Fact]
     public async Task TheLogCanBeReadWhileAnotherThreadLogs()
     {
+        const int lines = 50_000;
         using var scene = new TestScene(100, 100);
         var host = scene.Host;
-        using var stop = new CancellationTokenSource();
         var worker = Task.Run(() =>
         {
-            for (var i = 0; !stop.IsCancellationRequested && i < 200_000; i++)
+            for (var i = 0; i < lines; i++)
             {
                 Log.Info("line " + i);
             }
         });
 
-        var reads = 0;
-        while (!worker.IsCompleted && reads < 2_000)
+        var read = 0;
+        while (!worker.IsCompleted)
         {
             Assert.Empty(host.LoggedExceptions);
-            Assert.All(host.LogFrom(reads), static l => Assert.StartsWith("line ", l.Message, StringComparison.Ordinal));
-            reads++;
+            read += host.LogFrom(read).Count;
         }
 
-        stop.Cancel();
         await worker;
-        Assert.True(host.Log.Count > 0);
+        Assert.True(read > 0, "the log was never read while it grew");
+        Assert.Equal(lines, host.Log.Count(static l => l.Message.StartsWith("line ", StringComparison.Ordinal)));
     }
 }
