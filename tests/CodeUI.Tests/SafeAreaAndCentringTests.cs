@@ -39,36 +39,29 @@ public class SafeAreaAndCentringTests
     private static void Near(RectF expected, RectF actual) =>
         Assert.True(Vector2.Distance(expected.Min, actual.Min) < 0.01f && Vector2.Distance(expected.Max, actual.Max) < 0.01f, $"expected {expected}, got {actual}");
 
-    [Fact]
-    public void CentredHorizontalContentKeepsTheViewportWidthWhenTheViewportChanges()
+    // Either way round, centred content keeps the viewport's length, measured again whenever the viewport changes.
+    [Theory]
+    [InlineData(0, 600, 1000)]
+    [InlineData(1, 600, 900)]
+    [InlineData(1, 900, 600)]
+    public void CentredContentKeepsTheViewportsLengthWhenTheViewportChanges(int axis, float built, float changed)
     {
         using var engine = new Headless();
-        var scroll = new HorizontalScroll(centerElements: true, children: [new Button(null)]);
-        var frame = new Element("frame", [scroll], anchorMin: new(0.5f, 0.5f), anchorMax: new(0.5f, 0.5f), sizeDelta: new Vector2(800, 300));
+        Element scroll = axis == 0
+            ? new HorizontalScroll(centerElements: true, children: [new Button(null)])
+            : new VerticalScroll(centerElements: true, children: [new Button(null)]);
+        Vector2 Frame(float length) => axis == 0 ? new(length, 300) : new(800, length);
+        var frame = new Element("frame", [scroll], anchorMin: new(0.5f, 0.5f), anchorMax: new(0.5f, 0.5f), sizeDelta: Frame(built));
         frame.Instantiate(null, null);
-        var minimum = scroll._content.SceneObject.Require<Skein.Engine.LayoutElement>();
-        Assert.Equal(800, minimum.MinWidth);
+        var content = scroll is HorizontalScroll h ? h._content.SceneObject : ((VerticalScroll)scroll)._content.SceneObject;
+        var minimum = content.Require<Skein.Engine.LayoutElement>();
+        float Minimum() => axis == 0 ? minimum.MinWidth : minimum.MinHeight;
+        Assert.Equal(built, Minimum());
 
-        frame.SceneObject.SizeDelta = new Vector2(1000, 300);
+        frame.SceneObject.SizeDelta = Frame(changed);
         engine.Host.Step();
 
-        Assert.Equal(1000, minimum.MinWidth);
-        Assert.True(scroll._content.SceneObject.Size.X >= 1000);
-    }
-
-    [Fact]
-    public void CentredVerticalContentKeepsTheViewportHeightMeasuredWhenBuilt()
-    {
-        using var engine = new Headless();
-        var scroll = new VerticalScroll(centerElements: true, children: [new Button(null)]);
-        var frame = new Element("frame", [scroll], anchorMin: new(0.5f, 0.5f), anchorMax: new(0.5f, 0.5f), sizeDelta: new Vector2(800, 600));
-        frame.Instantiate(null, null);
-        var minimum = scroll._content.SceneObject.Require<Skein.Engine.LayoutElement>();
-
-        frame.SceneObject.SizeDelta = new Vector2(800, 900);
-        engine.Host.Step();
-
-        Assert.Equal(600, minimum.MinHeight);
-        Assert.True(scroll._content.SceneObject.Size.Y >= 600);
+        Assert.Equal(changed, Minimum());
+        Assert.Equal(changed, axis == 0 ? content.Size.X : content.Size.Y, 0.5f);
     }
 }

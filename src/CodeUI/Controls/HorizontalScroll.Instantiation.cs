@@ -1,5 +1,4 @@
 using EngineImage = Skein.Engine.Image;
-using EngineLayoutElement = Skein.Engine.LayoutElement;
 
 namespace CodeUI;
 
@@ -30,10 +29,7 @@ public partial class HorizontalScroll
         _content.SceneObject.AddComponent(new ContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
         if (_centerElements)
         {
-            // The content is at least as wide as the viewport, whatever size the viewport takes later.
-            var viewport = _viewport.SceneObject;
-            var minimum = _content.SceneObject.AddComponent(new EngineLayoutElement { MinWidth = viewport.Size.X });
-            viewport.AddComponent(new RectChangeListener()).Subscribe(() => minimum.MinWidth = viewport.Size.X);
+            ViewportMinimum.Follow(_content.SceneObject, _viewport.SceneObject, axis: 0);
         }
 
         if (_styles.With(styles).GetStyle<HorizontalScrollStyle>() is { } style)

@@ -1,5 +1,4 @@
 using EngineImage = Skein.Engine.Image;
-using EngineLayoutElement = Skein.Engine.LayoutElement;
 
 namespace CodeUI;
 
@@ -30,7 +29,7 @@ public partial class VerticalScroll
         _content.SceneObject.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         if (_centerElements)
         {
-            _content.SceneObject.AddComponent(new EngineLayoutElement { MinHeight = _viewport.SceneObject.Size.Y });
+            ViewportMinimum.Follow(_content.SceneObject, _viewport.SceneObject, axis: 1);
         }
 
         if (_styles.With(styles).GetStyle<VerticalScrollStyle>() is { } style)
