@@ -52,6 +52,9 @@ public static partial class GameComposition
         /// <summary>The one entry through which every screen asks for an interstitial.</summary>
         public InterstitialsAdsHandler Interstitials { get; }
 
+        /// <summary>What draws the house adverts over every screen; set by <see cref="Connect"/>.</summary>
+        public AdCardOverlay? Overlay { get; private set; }
+
         /// <summary>The advert rules the service and the advert buttons read; set by <see cref="Connect"/>.</summary>
         public ZarnelGameConfig_Ads Config { get; private set; } = null!;
 
@@ -73,9 +76,9 @@ public static partial class GameComposition
             };
             ZarnelResources.Add(System.configName, Config);
             player.dataVariables.AddRange([highCpmShown, lastProgressLevel, interstitialsShown]);
-            var overlay = AdCardOverlay.Create(engine);
-            overlay.Localize = key => services.Localization.Localize(key);
-            Provider.Presenter = overlay;
+            Overlay = AdCardOverlay.Create(engine);
+            Overlay.Localize = key => services.Localization.Localize(key);
+            Provider.Presenter = Overlay;
             Provider.Tips = [.. Enumerable.Range(1, TipCount).Select(static n => "advert_tip_" + n)];
         }
 

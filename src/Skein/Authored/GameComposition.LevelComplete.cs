@@ -24,7 +24,8 @@ public static partial class GameComposition
         root.AddComponent(new UiKit { Texts = new FrameworkTexts(services.Localization), ThemeIndex = flow.ThemeIndex, Language = services.Language });
 
         UI_Win? win = null;
-        var (winRoot, winParts) = LevelCompleteTree.Build(root, () => win?.OnNextLevelStart(), () => win?.ReturnButtonAction(), () => win?.SkipToLevelButtonAction());
+        var (winRoot, winParts) = LevelCompleteTree.Build(root, () => win?.OnNextLevelStart(), () => win?.ReturnButtonAction(), () => win?.SkipToLevelButtonAction(),
+            slot => parts.Adverts.Overlay?.PlaceMRec(slot));
         var onReward = GameEngine.Current!.Resources.Require<EventAssets>(EventsResource).RewardEvent;
 
         // The house advert stands a little above the banner's strip, which this canvas leaves free only while a banner shows.

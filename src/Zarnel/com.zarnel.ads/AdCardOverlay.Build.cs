@@ -39,7 +39,7 @@ public sealed partial class AdCardOverlay
     private void BuildMRec()
     {
         mrec = new SceneObject("MRec", Object);
-        mrec.SetRect(new(0.5f, 0), new(0.5f, 0), new(0, BannerUnits + 40), new(720, 600), new(0.5f, 0));
+        mrec.SetRect(new(0.5f, 0), new(0.5f, 0), new(0, BannerUnits + 40), MRecSize, new(0.5f, 0));
         mrec.AddComponent(new Card { Color = Panel, CornerRadius = 40, OutlineColor = Accent, OutlineWidth = 4 });
         mrecBadge = Text(mrec, "Badge", 34, Muted, new(0, 240), new(600, 60));
         mrecLabel = Text(mrec, "Text", 46, Ink, new(0, -20), new(620, 400));
@@ -63,6 +63,15 @@ public sealed partial class AdCardOverlay
 
     public void HideMRec() => mrec.SetActive(false);
 
-    /// <summary>Moves the rectangle; its position is its bottom centre, from the bottom edge of the window.</summary>
-    public void PlaceMRec(Vector2 bottomCentre) => mrec.AnchoredPosition = bottomCentre;
+    /// <summary>
+    /// Fits the rectangle into a screen's slot for it, given in canvas units from the window's bottom-left corner:
+    /// scaled to the slot's height, its bottom on the slot's bottom, centred across it.
+    /// </summary>
+    public void PlaceMRec(RectF slot)
+    {
+        mrec.AnchorMin = mrec.AnchorMax = Vector2.Zero;
+        mrec.AnchoredPosition = new(slot.Center.X, slot.Y);
+        var scale = slot.Height / MRecSize.Y;
+        mrec.LocalScale = new(scale, scale);
+    }
 }

@@ -13,6 +13,9 @@ public sealed partial class AdCardOverlay : Component, IAdPresenter
 {
     public const float BannerUnits = 170;
 
+    // The medium rectangle's own size; a screen's slot scales it, keeping its proportions of 6 by 5.
+    private static readonly Vector2 MRecSize = new(720, 600);
+
     private static readonly Color Ink = Color.FromHex("F2F2F7");
     private static readonly Color Muted = Color.FromHex("A8AEC8");
     private static readonly Color Panel = Color.FromHex("262B4A");

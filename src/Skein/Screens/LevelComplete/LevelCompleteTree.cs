@@ -11,8 +11,11 @@ namespace Skein.Screens.LevelComplete;
 /// </summary>
 public static partial class LevelCompleteTree
 {
-    /// <summary>Builds the tree under <paramref name="parent"/>; the actions are the buttons' clicks.</summary>
-    public static (SceneObject Root, WinScreenParts Parts) Build(SceneObject parent, Action onNext, Action onReturn, Action onSkip)
+    /// <summary>
+    /// Builds the tree under <paramref name="parent"/>; the actions are the buttons' clicks, and where the medium
+    /// rectangle advert is drawn when its slot opens.
+    /// </summary>
+    public static (SceneObject Root, WinScreenParts Parts) Build(SceneObject parent, Action onNext, Action onReturn, Action onSkip, Action<RectF> placeAdvert)
     {
         var root = new SceneObject("Win", parent);
         root.Stretch(0);
@@ -53,6 +56,7 @@ public static partial class LevelCompleteTree
         // The advert's place, under the buttons, of the advert's own size; closed, it has no height.
         var mrec = new SceneObject("Mrec", content) { AnchorMin = new(0.5f, 0), AnchorMax = new(0.5f, 0), Pivot = new(0.5f, 0), SizeDelta = new(720, 600) };
         var room = content.AddComponent(new MrecRoom { Content = content, Top = top, Card = card, Bottom = bottom, Advert = mrec });
+        mrec.AddComponent(new AdvertSlot { Place = placeAdvert });
 
         var parts = new WinScreenParts
         {
