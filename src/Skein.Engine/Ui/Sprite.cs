@@ -64,6 +64,15 @@ public sealed class Sprite
     /// <summary>Draws the sprite as vectors into <paramref name="rect"/>, for one-off pictures.</summary>
     public void Draw(SKCanvas canvas, SKRect rect) => draw(canvas, rect);
 
+    /// <summary>Draws a white sprite into <paramref name="rect"/> in one colour, keeping its own coverage.</summary>
+    public void DrawInk(SKCanvas canvas, SKRect rect, SKColor ink)
+    {
+        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(ink, SKBlendMode.SrcIn) };
+        canvas.SaveLayer(tint);
+        draw(canvas, rect);
+        canvas.Restore();
+    }
+
     /// <summary>The sprite rasterised at <paramref name="pixels"/>, from the cache when it is there.</summary>
     public SKImage Raster(ImageCache cache, SKSizeI pixels) =>
         cache.GetOrCreate(this, pixels, this, static (c, size, s) => s.draw(c, SKRect.Create(size.Width, size.Height)));

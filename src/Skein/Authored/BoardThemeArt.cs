@@ -57,11 +57,5 @@ public static class BoardThemeArt
 
     /// <summary>A white line icon of the game's family, drawn in one colour.</summary>
     public static Sprite Tinted(string name, Sprite icon, Color ink) =>
-        Sprite.Procedural(name, icon.Size, (c, r) =>
-        {
-            using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(ink.ToSKColor(), SKBlendMode.SrcIn) };
-            c.SaveLayer(paint);
-            icon.Draw(c, r);
-            c.Restore();
-        });
+        Sprite.Procedural(name, icon.Size, (c, r) => icon.DrawInk(c, r, ink.ToSKColor()));
 }

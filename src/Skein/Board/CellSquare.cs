@@ -67,10 +67,7 @@ public sealed class CellSquare : Graphic
             {
                 return;
             }
-            using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(look.Border, SKBlendMode.SrcIn) };
-            c.SaveLayer(tint);
-            look.Sprite.Draw(c, SKRect.Create(size.Width, size.Height));
-            c.Restore();
+            look.Sprite.DrawInk(c, SKRect.Create(size.Width, size.Height), look.Border);
         });
         paint.Color = SKColors.White.WithAlpha((byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255));
         context.DrawImage(canvas, image, context.Rect, paint);

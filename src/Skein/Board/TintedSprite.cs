@@ -45,13 +45,8 @@ public sealed class TintedSprite : Graphic
         {
             key = look;
         }
-        var image = context.Engine.Images.GetOrCreate(key, context.PixelSizeOf(context.Rect), look, static (c, size, look) =>
-        {
-            using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(look.Ink, SKBlendMode.SrcIn) };
-            c.SaveLayer(tint);
-            look.Sprite.Draw(c, SKRect.Create(size.Width, size.Height));
-            c.Restore();
-        });
+        var image = context.Engine.Images.GetOrCreate(key, context.PixelSizeOf(context.Rect), look,
+            static (c, size, look) => look.Sprite.DrawInk(c, SKRect.Create(size.Width, size.Height), look.Ink));
         paint.Color = SKColors.White.WithAlpha((byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255));
         context.DrawImage(canvas, image, context.Rect, paint);
     }
