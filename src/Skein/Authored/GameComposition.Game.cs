@@ -88,7 +88,7 @@ public static partial class GameComposition
             dailyData = progression.Daily,
             weeklyData = progression.Weekly,
             quorixExtension = progression.Quorix,
-            collectibles = handle.Events?.Collectibles,
+            collectiblesSystem = handle.Events?.Collectibles,
             timeTrialLimits = progression.TimeTrialLimits,
             isHintPermanent = flow.IsHintPermanent,
             hintWithAnimationEnabled = flow.HintWithAnimationEnabled,

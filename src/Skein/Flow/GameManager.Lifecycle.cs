@@ -37,9 +37,9 @@ public sealed partial class GameManager
         levelStartSfx.Play();
         ResetTrackingData();
         OnStartLevelLogEvent.Invoke();
-        if (collectibles is { ShowInGameTutorial: true })
+        if (collectiblesSystem is { ShowInGameTutorial: true })
         {
-            collectibles.ShowInGameTutorial = false;
+            collectiblesSystem.ShowInGameTutorial = false;
         }
 
         rawLevelData = request;

@@ -108,7 +108,7 @@ public sealed partial class GameManager : Component
     public required QuorixExtension quorixExtension { get; init; }
 
     /// <summary>The collectibles event, whose menu tutorial a level start puts an end to; none when the event is off.</summary>
-    public Zarnel.Collectibles.CollectiblesSystem? collectibles { get; init; }
+    public Zarnel.Collectibles.CollectiblesSystem? collectiblesSystem { get; init; }
 
     /// <summary>Time-trial seconds per difficulty, Beginner to Insane.</summary>
     public required IntVariable_Configurable[] timeTrialLimits { get; init; }
