@@ -224,6 +224,24 @@ public class PaintingTests
         Assert.False(host.LastFrameWantedPaint);
     }
     [Fact]
+    public void APopupGrowingInReusesItsFirstRasterUntilItSettles()
+    {
+        using var host = Headless.HeadlessHost.Start(
+            e => new SceneObject("Main").AddComponent(new Canvas()),
+            new Headless.HeadlessOptions { Width = 1080, Height = 1920, PaintEveryFrame = true });
+        var drawn = new List<int>();
+        var sprite = Sprite.Procedural("badge", new(200, 200), (c, r) => drawn.Add((int)r.Width));
+        var o = new SceneObject("Badge", host.Engine.Find("Main")) { SizeDelta = new(200, 200), LocalScale = new(0.86f, 0.86f) };
+        o.AddComponent(new Image { Sprite = sprite, Color = new Color(1, 0.8f, 0.2f) });
+        o.ScaleTo(1, 0.3f, Ease.OutBack);
+        host.StepSeconds(0.5f);
+
+        // Drawn at its first step, then shown scaled through the growth and the overshoot, and drawn again at rest.
+        Assert.Equal([179, 200], drawn);
+        Assert.False(host.LastFrameWantedPaint);
+    }
+
+    [Fact]
     public void AGradientMadeAgainForTheSameLookReusesItsCachedPicture()
     {
         // A theme applied again builds new gradient objects; only a real change of look may draw a new picture.

@@ -10,6 +10,7 @@ namespace Skein.Engine;
 public sealed class ImageCache
 {
     private readonly Dictionary<CacheKey, Entry> entries = [];
+    private readonly Dictionary<object, List<CacheKey>> sizesOf = [];
     private long frame;
 
     /// <summary>Memory budget in bytes.</summary>
@@ -34,9 +35,49 @@ public sealed class ImageCache
         draw(surface.Canvas, size, state);
         var image = surface.Snapshot().ToRasterImage(true);
         entries[k] = new Entry(image, frame);
+        if (!sizesOf.TryGetValue(key, out var sizes))
+        {
+            sizesOf[key] = sizes = [];
+        }
+        sizes.Add(k);
         Bytes += (long)size.Width * size.Height * 4;
         return image;
     }
+
+    /// <summary>
+    /// The cached picture of <paramref name="key"/> whose size is nearest <paramref name="size"/>, when one lies within
+    /// two raster steps of it; null otherwise. While a graphic's scale animates, drawing a near raster scaled costs a
+    /// blit, where a new raster for each step of a popup's growth costs milliseconds.
+    /// </summary>
+    internal SKImage? Near(object key, SKSizeI size)
+    {
+        if (!sizesOf.TryGetValue(key, out var sizes))
+        {
+            return null;
+        }
+        Entry? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var k in sizes)
+        {
+            var ratio = k.Width / (float)size.Width;
+            var distance = MathF.Abs(MathF.Log2(ratio));
+            if (ratio >= NearLeast && ratio <= NearMost && MathF.Abs(k.Height / (float)size.Height - ratio) < 0.05f && distance < bestDistance)
+            {
+                best = entries[k];
+                bestDistance = distance;
+            }
+        }
+        if (best is null)
+        {
+            return null;
+        }
+        best.LastUsed = frame;
+        return best.Image;
+    }
+
+    // Two steps of six per doubling down, so a growing graphic is softened at most by a quarter; half again up.
+    private const float NearLeast = 0.79f;
+    private const float NearMost = 1.6f;
 
     internal bool Contains(object key, SKSizeI size) => entries.ContainsKey(new CacheKey(key, size.Width, size.Height));
 
@@ -68,6 +109,7 @@ public sealed class ImageCache
             e.Image.Dispose();
         }
         entries.Clear();
+        sizesOf.Clear();
         Bytes = 0;
     }
 
@@ -94,6 +136,14 @@ public sealed class ImageCache
     {
         var e = entries[k];
         entries.Remove(k);
+        if (sizesOf.TryGetValue(k.Key, out var sizes))
+        {
+            sizes.Remove(k);
+            if (sizes.Count == 0)
+            {
+                sizesOf.Remove(k.Key);
+            }
+        }
         Bytes -= (long)k.Width * k.Height * 4;
         e.Image.Dispose();
     }

@@ -115,7 +115,9 @@ internal sealed partial class Painter
                 }
                 var pixelScale = PaintContext.ScaleOf(world);
                 var last = graphic.LastPixelScale;
-                var settled = last == 0 || MathF.Abs(last - pixelScale) <= pixelScale * 1e-4f;
+                // Close to float rounding: at the top of an overshoot two frames can differ by a hair, and the
+                // exact raster belongs to where the scale comes to rest.
+                var settled = last == 0 || MathF.Abs(last - pixelScale) <= pixelScale * 1e-6f;
                 graphic.LastPixelScale = pixelScale;
                 if (!settled)
                 {

@@ -57,12 +57,11 @@ internal sealed partial class Painter
         return true;
     }
 
+    // The surface is kept for the next popup, so that opening one does not clear a window's worth of new memory.
     private void DropUnderlay()
     {
         underlayImage?.Dispose();
         underlayImage = null;
-        underlay?.Dispose();
-        underlay = null;
         underlayCover = null;
         underlayOpaqueCover = null;
         underlayClock = -1;

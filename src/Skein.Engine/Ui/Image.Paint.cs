@@ -72,7 +72,9 @@ public partial class Image
         {
             rect = Fit(rect, sprite.Size.X / sprite.Size.Y);
         }
-        context.DrawImage(canvas, Tinted(context.Engine.Images, sprite, context.PixelSizeOf(rect), look), rect, paint);
+        var size = context.PixelSizeOf(rect);
+        var image = context.IsScaleSettled ? null : context.Engine.Images.Near(look.IsPlain ? sprite : tintKey.For(new TintKey(sprite, look)), size);
+        context.DrawImage(canvas, image ?? Tinted(context.Engine.Images, sprite, size, look), rect, paint);
     }
 
     /// <summary>
