@@ -43,6 +43,9 @@ internal sealed unsafe partial class DesktopHost
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.OnMouseLeft();
                 break;
+            case SDL_EventType.SDL_EVENT_USER:
+                platform.Woken();
+                break;
         }
     }
 

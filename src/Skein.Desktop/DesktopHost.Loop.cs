@@ -45,7 +45,7 @@ internal sealed unsafe partial class DesktopHost
                 return;
             }
 
-            if (pacer.WaitForNextFrame(app.TargetFrameRate, still: !painted, &e))
+            if (pacer.WaitForNextFrame(app.TargetFrameRate, still: !painted, painted || Quitting ? 0 : SafeIdleSeconds(), &e))
             {
                 HandleEvent(&e);
             }
@@ -56,7 +56,7 @@ internal sealed unsafe partial class DesktopHost
     private bool RunFrame()
     {
         var delta = pacer.BeginFrame();
-        stats.Frame(delta);
+        stats.Frame(delta, pacer.Slept);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var changed = false;
         var painted = false;
@@ -152,6 +152,19 @@ internal sealed unsafe partial class DesktopHost
         catch (Exception fault)
         {
             ReportFault(notice.ToString(), fault);
+        }
+    }
+
+    private double SafeIdleSeconds()
+    {
+        try
+        {
+            return app.IdleSeconds;
+        }
+        catch (Exception fault)
+        {
+            ReportFault("idle", fault);
+            return 0;
         }
     }
 

@@ -53,4 +53,9 @@ public sealed class FakePlatform : IHostPlatform
     }
 
     public void RequestQuit() => QuitRequested = true;
+
+    // The stepped clock never waits between frames, so there is nothing to wake.
+    public void Wake()
+    {
+    }
 }

@@ -114,27 +114,50 @@ public sealed partial class HeadlessHost : IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         for (var i = 0; i < frames; i++)
         {
-            var dt = FrameSeconds;
-            Clock.Advance(TimeSpan.FromSeconds(dt));
-            var start = FrameTimed is null ? 0 : Stopwatch.GetTimestamp();
-            LastFrameWantedPaint = App.Frame(dt);
-            var updated = FrameTimed is null ? 0 : Stopwatch.GetTimestamp();
-            Frames++;
-            if (LastFrameWantedPaint && Options.PaintEveryFrame)
-            {
-                Repaint();
-            }
+            RunFrame(FrameSeconds, Options.PaintEveryFrame);
+        }
+    }
 
-            if (FrameTimed is { } timed)
-            {
-                var end = Stopwatch.GetTimestamp();
-                timed(new FrameTiming(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, Stopwatch.GetElapsedTime(updated, end).TotalMilliseconds, LastFrameWantedPaint && Options.PaintEveryFrame));
-            }
-            ThrowOnLoggedExceptions();
-            if (Platform.QuitRequested && !App.WantsQuit)
-            {
-                App.Notice(AppNotice.Quit);
-            }
+    /// <summary>
+    /// Runs the game for at least <paramref name="seconds"/> as the desktop window paces it: every frame that asks
+    /// for a paint is painted, and after one that does not the clock moves on by as long as the game says it may
+    /// wait, when that is longer than a frame. Returns the frames run.
+    /// </summary>
+    public int RunAsWindow(double seconds)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var frames = 0;
+        for (var elapsed = 0.0; elapsed < seconds; frames++)
+        {
+            var idle = LastFrameWantedPaint ? 0 : App.IdleSeconds;
+            var dt = idle > FrameSeconds ? idle : FrameSeconds;
+            RunFrame(dt, paint: true);
+            elapsed += dt;
+        }
+        return frames;
+    }
+
+    private void RunFrame(double dt, bool paint)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(dt));
+        var start = FrameTimed is null ? 0 : Stopwatch.GetTimestamp();
+        LastFrameWantedPaint = App.Frame(dt);
+        var updated = FrameTimed is null ? 0 : Stopwatch.GetTimestamp();
+        Frames++;
+        if (LastFrameWantedPaint && paint)
+        {
+            Repaint();
+        }
+
+        if (FrameTimed is { } timed)
+        {
+            var end = Stopwatch.GetTimestamp();
+            timed(new FrameTiming(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds, Stopwatch.GetElapsedTime(updated, end).TotalMilliseconds, LastFrameWantedPaint && paint));
+        }
+        ThrowOnLoggedExceptions();
+        if (Platform.QuitRequested && !App.WantsQuit)
+        {
+            App.Notice(AppNotice.Quit);
         }
     }
 

@@ -35,6 +35,8 @@ internal sealed partial class HostCheckApp : IHostedApp
 
     public int TargetFrameRate => 60;
 
+    public double IdleSeconds => 0;
+
     public bool WantsQuit => quitting;
 
     public IAudioRenderer? Audio => mixer;

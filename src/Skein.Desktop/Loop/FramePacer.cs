@@ -10,6 +10,9 @@ namespace Skein.Desktop.Loop;
 /// </summary>
 internal sealed class FramePacer
 {
+    /// <summary>The longest wait between frames, whatever the game says: a safeguard against a far-off due time.</summary>
+    private const double MaxIdleSeconds = 1;
+
     private long lastFrame;
     private long nextDeadline;
 
@@ -18,6 +21,9 @@ internal sealed class FramePacer
         lastFrame = Stopwatch.GetTimestamp();
         nextDeadline = lastFrame;
     }
+
+    /// <summary>Whether the last wait was a sleep through still time rather than a frame's pacing.</summary>
+    public bool Slept { get; private set; }
 
     /// <summary>Marks the start of a frame; returns the real seconds since the previous one.</summary>
     public double BeginFrame()
@@ -31,13 +37,24 @@ internal sealed class FramePacer
     /// <summary>
     /// Waits until the next frame is due at <paramref name="framesPerSecond"/>. After a still frame
     /// the wait ends early when an event arrives, which answers input sooner and spends nothing on
-    /// spinning; returns true when it did, with the event in <paramref name="e"/>.
+    /// spinning; returns true when it did, with the event in <paramref name="e"/>. When the game says
+    /// it has nothing due for <paramref name="idleSeconds"/>, longer than a frame, the wait lasts that
+    /// long unless an event comes first, and the schedule starts again from the wake.
     /// </summary>
-    public unsafe bool WaitForNextFrame(int framesPerSecond, bool still, SDL.SDL_Event* e)
+    public unsafe bool WaitForNextFrame(int framesPerSecond, bool still, double idleSeconds, SDL.SDL_Event* e)
     {
         var period = Stopwatch.Frequency / Math.Clamp(framesPerSecond, 1, 1000);
-        nextDeadline += period;
         var now = Stopwatch.GetTimestamp();
+        Slept = still && idleSeconds * Stopwatch.Frequency > period;
+        if (Slept)
+        {
+            // Rounded up, so that a timer due at the end of the wait has come due when the frame runs.
+            var woken = SDL_WaitEventTimeout(e, (int)Math.Ceiling(Math.Min(idleSeconds, MaxIdleSeconds) * 1000));
+            nextDeadline = Stopwatch.GetTimestamp();
+            return woken;
+        }
+
+        nextDeadline += period;
         if (now - nextDeadline > period)
         {
             nextDeadline = now;
@@ -64,6 +81,7 @@ internal sealed class FramePacer
     /// <summary>Forgets the schedule after a pause, so the first frame back is neither rushed nor counted as late.</summary>
     public void Restart()
     {
+        Slept = true;
         lastFrame = Stopwatch.GetTimestamp();
         nextDeadline = lastFrame;
     }

@@ -13,6 +13,7 @@ internal sealed unsafe class SdlPlatform : IHostPlatform, IDisposable
     private readonly SdlCursors cursors = new();
     private readonly SdlHaptics haptics = new();
     private readonly SDL_PropertiesID textProperties;
+    private int wakeQueued;
 
     public SdlPlatform(SdlWindow window)
     {
@@ -55,6 +56,19 @@ internal sealed unsafe class SdlPlatform : IHostPlatform, IDisposable
     public bool Rumble(float strength, TimeSpan duration) => haptics.Rumble(strength, duration);
 
     public void RequestQuit() => QuitRequested = true;
+
+    public void Wake()
+    {
+        // One wake-up in the queue is enough, however much work is posted before the loop sees it.
+        if (Interlocked.Exchange(ref wakeQueued, 1) == 0)
+        {
+            var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+            SDL_PushEvent(&wake);
+        }
+    }
+
+    /// <summary>The loop took a wake-up from its queue; the next post pushes another.</summary>
+    public void Woken() => Volatile.Write(ref wakeQueued, 0);
 
     public void Dispose()
     {

@@ -58,6 +58,8 @@ public sealed class EngineApp(Action<GameEngine> compose) : IHostedApp
 
     public bool Frame(double realDeltaSeconds) => Engine.Step(realDeltaSeconds);
 
+    public double IdleSeconds => engine?.IdleSeconds() ?? 0;
+
     public void Paint(SKCanvas canvas)
     {
         var e = Engine;

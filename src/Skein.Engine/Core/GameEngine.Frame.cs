@@ -18,6 +18,8 @@ public sealed partial class GameEngine
         try
         {
             Time.Advance(realDeltaSeconds);
+            // Anything waiting to be handled, or a tween that plays or ends, makes this frame one that others may react to in the next.
+            var busy = Input.HasQueued || !MainThread.IsEmpty || Scenes.IsLoading || pendingStarts.Count > 0 || Tweens.Count > 0;
             MainThread.Drain();
             Scenes.ProcessLoads();
             RunStarts();
@@ -25,12 +27,14 @@ public sealed partial class GameEngine
             Input.ProcessQueued();
             RunStarts();
             RunUpdates(updaters, late: false);
-            Routines.Step();
+            busy |= Routines.Step();
             Tweens.Step();
             RunUpdates(lateUpdaters, late: true);
+            busy |= pendingDestroys.Count > 0;
             FlushDestroys();
             Layout.Run();
             Input.RefreshHover();
+            frameWasBusy = busy;
         }
         finally
         {

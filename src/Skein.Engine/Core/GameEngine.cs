@@ -28,7 +28,7 @@ public sealed partial class GameEngine
         Images = new ImageCache();
         Painter = new Painter(this);
         Camera = new Camera(this);
-        MainThread = new MainThreadQueue();
+        MainThread = new MainThreadQueue(context.Platform.Wake);
         current.Value = this;
         lastStarted = this;
         Interlocked.Increment(ref alive);

@@ -6,9 +6,20 @@ namespace Skein.Engine;
 public sealed class MainThreadQueue
 {
     private readonly ConcurrentQueue<Action> queue = new();
+    private readonly Action wakeHost;
+
+    /// <param name="wakeHost">Cuts short a host's wait between frames, so that posted work does not wait for the clock.</param>
+    public MainThreadQueue(Action wakeHost)
+    {
+        this.wakeHost = wakeHost;
+    }
 
     /// <summary>Queues <paramref name="work"/> for the start of the next frame; safe from any thread.</summary>
-    public void Post(Action work) => queue.Enqueue(work);
+    public void Post(Action work)
+    {
+        queue.Enqueue(work);
+        wakeHost();
+    }
 
     public bool IsEmpty => queue.IsEmpty;
 

@@ -29,6 +29,10 @@ public sealed class Time
 
     private float scale = 1f;
 
+    /// <summary>Real seconds that <paramref name="gameSeconds"/> of game time take at the current scale; infinite while time stands still.</summary>
+    public double RealSecondsFor(double gameSeconds) =>
+        gameSeconds <= 0 ? 0 : scale > 0 ? gameSeconds / scale : double.PositiveInfinity;
+
     internal void Advance(double realDelta)
     {
         var real = (float)Math.Max(0, realDelta);

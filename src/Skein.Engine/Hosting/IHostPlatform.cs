@@ -27,4 +27,7 @@ public interface IHostPlatform
 
     /// <summary>Asks the host to close the window and end the run, as a user's close would.</summary>
     void RequestQuit();
+
+    /// <summary>Ends the host's wait between frames early, because work was queued for the next one. Safe from any thread.</summary>
+    void Wake();
 }

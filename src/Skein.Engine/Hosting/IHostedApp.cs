@@ -22,6 +22,12 @@ public interface IHostedApp
     /// <summary>Advances one frame by the real time since the previous one. Returns true when the frame must be painted.</summary>
     bool Frame(double realDeltaSeconds);
 
+    /// <summary>
+    /// After a <see cref="Frame"/> that asked for no paint: real seconds the host may wait for an event before it runs
+    /// the next frame; 0 for the next frame on time. Any input, window event or queued work ends the wait early.
+    /// </summary>
+    double IdleSeconds { get; }
+
     /// <summary>Paints the whole window, in pixels.</summary>
     void Paint(SKCanvas canvas);
 

@@ -137,6 +137,8 @@ public sealed partial class InputRouter
 
     internal void Enqueue(in InputEvent e) => queue.Enqueue(e);
 
+    internal bool HasQueued => queue.Count > 0;
+
     internal void ProcessQueued()
     {
         while (queue.TryDequeue(out var e))

@@ -37,6 +37,8 @@ public sealed partial class ParticleSystem
         }
     }
 
+    protected internal override double IdleSeconds => IsAlive ? 0 : double.PositiveInfinity;
+
     protected override void Update()
     {
         var dt = UseUnscaledTime ? Time.UnscaledDelta : Time.Delta;

@@ -73,12 +73,28 @@ internal sealed class Routine
         }
     }
 
+    /// <summary>Whether the routine waits for the next frame that is due, which alone is no reason to run one.</summary>
+    public bool WaitsForDueFrame => waiting.What == Wait.Kind.DueFrame;
+
+    /// <summary>Real seconds before the wait can end if nothing else happens; 0 when it must be checked every frame.</summary>
+    public double IdleSeconds(Time time) => waiting.What switch
+    {
+        Wait.Kind.Seconds => time.RealSecondsFor(remaining),
+        Wait.Kind.RealSeconds => Math.Max(0, remaining),
+        // The nested routine is in the scheduler's list and speaks for itself; a playing tween keeps frames coming anyway.
+        Wait.Kind.Routine => child is { IsDone: false } ? double.PositiveInfinity : 0,
+        Wait.Kind.Tween => ((Tween)waiting.Target!).IsActive ? double.PositiveInfinity : 0,
+        Wait.Kind.DueFrame => Due((Func<double>)waiting.Target!),
+        _ => 0,
+    };
+
     /// <summary>Checks the wait after a frame went by; true when the body should go on.</summary>
     public bool Ready(Time time)
     {
         switch (waiting.What)
         {
             case Wait.Kind.NextFrame:
+            case Wait.Kind.DueFrame:
                 return true;
             case Wait.Kind.Frames:
                 remaining--;
@@ -101,6 +117,20 @@ internal sealed class Routine
                 return ((Task)waiting.Target!).IsCompleted;
             default:
                 return true;
+        }
+    }
+
+    private double Due(Func<double> secondsUntilDue)
+    {
+        try
+        {
+            var seconds = secondsUntilDue();
+            return seconds > 0 ? seconds : 0;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"due time of {Owner?.Path ?? "the run"} threw: {e.Message}");
+            return 0;
         }
     }
 

@@ -51,15 +51,18 @@ public sealed class RoutineScheduler
         return r;
     }
 
-    internal void Step()
+    /// <summary>Moves every routine whose wait is over; true when one went on past a wait that is not simply the next frame's turn.</summary>
+    internal bool Step()
     {
         stepping = true;
         var time = engine.Time;
+        var wentOn = false;
         for (var i = 0; i < running.Count; i++)
         {
             var r = running[i];
             if (!r.IsDone && r.Ready(time) && !r.IsDone)
             {
+                wentOn |= !r.WaitsForDueFrame;
                 r.Advance(this);
             }
         }
@@ -69,7 +72,23 @@ public sealed class RoutineScheduler
         {
             running.AddRange(added);
             added.Clear();
+            wentOn = true;
         }
+        return wentOn;
+    }
+
+    /// <summary>Real seconds until the first routine's wait may end; 0 when one checks something every frame.</summary>
+    internal double IdleSeconds(Time time)
+    {
+        var idle = double.PositiveInfinity;
+        foreach (var r in running)
+        {
+            if (!r.IsDone)
+            {
+                idle = Math.Min(idle, r.IdleSeconds(time));
+            }
+        }
+        return added.Count > 0 ? 0 : idle;
     }
 
     private void Track(Routine r)

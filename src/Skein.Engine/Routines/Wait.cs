@@ -17,6 +17,7 @@ public readonly struct Wait
         Routine,
         Tween,
         Task,
+        DueFrame,
     }
 
     private Wait(Kind kind, float amount = 0, object? target = null)
@@ -34,6 +35,12 @@ public readonly struct Wait
 
     /// <summary>Goes on in the next frame.</summary>
     public static Wait NextFrame => default;
+
+    /// <summary>
+    /// Goes on in the next frame, like <see cref="NextFrame"/>, for a routine that drives work of its own every frame:
+    /// while <paramref name="secondsUntilDue"/> says that work has nothing due for a while, the host may hold frames back that long.
+    /// </summary>
+    public static Wait NextFrameWhenDue(Func<double> secondsUntilDue) => new(Kind.DueFrame, 0, secondsUntilDue);
 
     /// <summary>Goes on after <paramref name="count"/> frames (at least one).</summary>
     public static Wait Frames(int count) => new(Kind.Frames, Math.Max(1, count));

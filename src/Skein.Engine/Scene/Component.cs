@@ -78,6 +78,13 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>
+    /// For a component with Update or LateUpdate: real seconds that may pass before the next call matters, if no
+    /// input arrives and nothing else moves meanwhile. 0, the default, asks for every frame; infinity says that the
+    /// component only answers changes, which always come in a frame that runs on time.
+    /// </summary>
+    protected internal virtual double IdleSeconds => 0;
+
     protected virtual void OnDestroy()
     {
     }

@@ -49,6 +49,9 @@ public sealed partial class SceneManager
     /// <summary>Unloads a scene and destroys everything in it.</summary>
     public void UnloadScene(Scene scene) => Unload(scene);
 
+    /// <summary>Whether a scene is still on its way in.</summary>
+    internal bool IsLoading => loads.Count > 0;
+
     /// <summary>Moves loads along: asked for → loaded (0.9) → built, once activation is allowed. Runs at the start of each frame.</summary>
     internal void ProcessLoads()
     {

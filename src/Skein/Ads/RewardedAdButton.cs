@@ -78,6 +78,8 @@ public partial class RewardedAdButton : UIBehaviour_Component
         base.OnDestroy();
     }
 
+    protected override double IdleSeconds => cooldown > 0 ? Time.RealSecondsFor(cooldown) : double.PositiveInfinity;
+
     protected override void Update()
     {
         base.Update();

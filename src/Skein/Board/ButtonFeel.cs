@@ -17,6 +17,9 @@ public sealed class ButtonFeel : Component
 
     public float PressScale { get; init; } = 0.92f;
 
+    // It follows the button's state, which changes only in frames that run anyway.
+    protected override double IdleSeconds => double.PositiveInfinity;
+
     protected override void Update()
     {
         var state = button.CurrentState;

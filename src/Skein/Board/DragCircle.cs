@@ -99,6 +99,8 @@ public sealed class DragCircle : Component, IDragCircle
         Deactivate();
     }
 
+    protected override double IdleSeconds => circleRect.ActiveSelf ? 0 : double.PositiveInfinity;
+
     protected override void Update()
     {
         if (!circleRect.ActiveSelf)

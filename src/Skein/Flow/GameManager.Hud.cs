@@ -93,9 +93,11 @@ public sealed partial class GameManager
         viewController.ShowButtonsArrows();
     }
 
+    private bool IsIdleTimerCounting => isLevelActive.Value && hintArrowsCounter.Value > 0 && !isTutorialActive;
+
     private void UpdateIdleTimer(float delta)
     {
-        if (!isLevelActive.Value || hintArrowsCounter.Value <= 0 || isTutorialActive)
+        if (!IsIdleTimerCounting)
         {
             return;
         }

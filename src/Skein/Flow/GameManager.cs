@@ -234,6 +234,9 @@ public sealed partial class GameManager : Component
         UpdateIdleTimer(Time.Delta);
     }
 
+    // Only the hint arrow's count of still seconds needs the clock.
+    protected override double IdleSeconds => IsIdleTimerCounting ? Time.RealSecondsFor(noActionDuration - timer) : double.PositiveInfinity;
+
     private void ApplyLocalization() =>
         viewController.RedrawHudAfterLanguageChanged(isTutorialActive ? tutorialController?.GetCurrentStep() : null);
 }

@@ -97,6 +97,9 @@ public sealed partial class AdCardOverlay : Component, IAdPresenter
         closing.Finish(remaining <= 0);
     }
 
+    // The card's countdown ticks every frame while it shows.
+    protected override double IdleSeconds => card is not null && remaining > 0 ? 0 : double.PositiveInfinity;
+
     protected override void Update()
     {
         if (card is null || remaining <= 0)

@@ -39,6 +39,7 @@ public static class ZarnelEngineBridge
             runtime.Dispatcher.PressBack();
             return true;
         });
+        runtime.Dispatcher.WakeHost = engine.Context.Platform.Wake;
         engine.Routines.Start(Drive(engine, runtime));
         engine.OnShutdown(runtime.Shutdown);
         return runtime;
@@ -46,10 +47,12 @@ public static class ZarnelEngineBridge
 
     private static IEnumerable<Wait> Drive(GameEngine engine, ZarnelRuntime runtime)
     {
+        // The framework's timers and queued work say when it next needs a frame, so a still game can let the host sleep.
+        var due = () => runtime.Dispatcher.IdleSeconds;
         while (true)
         {
             runtime.Frame(engine.Time.UnscaledDelta);
-            yield return Wait.NextFrame;
+            yield return Wait.NextFrameWhenDue(due);
         }
     }
 }

@@ -127,4 +127,8 @@ public sealed class RecordingPlatform : IHostPlatform
     }
 
     public void RequestQuit() => QuitRequests++;
+
+    public void Wake()
+    {
+    }
 }

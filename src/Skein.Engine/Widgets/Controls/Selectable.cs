@@ -115,6 +115,9 @@ public abstract partial class Selectable : Component, IPointerEnterHandler, IPoi
 
     protected override void Update() => Refresh();
 
+    // Between fades the look follows hover, press and the interactable switch, which change only in frames that run anyway.
+    protected internal override double IdleSeconds => applied && !fading ? double.PositiveInfinity : 0;
+
     /// <summary>Shows the current state when it changed, and advances a running fade.</summary>
     protected void Refresh()
     {

@@ -11,15 +11,22 @@ public sealed partial class ScrollRect
     private RectF lastContentBounds;
     private Vector2 lastPosition;
 
+    private bool settled;
+
+    // At rest, the list moves only when it is dragged, scrolled or laid out again, each of which comes in a frame of its own.
+    protected internal override double IdleSeconds => settled ? double.PositiveInfinity : 0;
+
     protected override void LateUpdate()
     {
         if (!HasContent())
         {
+            settled = true;
             return;
         }
         UpdateBounds();
         var dt = Time.UnscaledDelta;
         var offset = CalculateOffset(Vector2.Zero);
+        settled = !dragging && velocity == Vector2.Zero && offset == Vector2.Zero;
         if (!dragging && velocity != Vector2.Zero && PressedInside())
         {
             // A finger put down on a gliding list stops it, as on a phone.

@@ -67,6 +67,8 @@ public sealed partial class UI_Collectibles : UIBehaviour
         Refill();
     }
 
+    protected override double IdleSeconds => IsOpen ? 0 : double.PositiveInfinity;
+
     protected override void Update()
     {
         if (!IsOpen)

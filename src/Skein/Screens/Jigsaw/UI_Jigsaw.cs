@@ -89,6 +89,8 @@ public sealed partial class UI_Jigsaw : UIBehaviour
         }
     }
 
+    protected override double IdleSeconds => IsOpen ? 0 : double.PositiveInfinity;
+
     protected override void Update()
     {
         if (!IsOpen)

@@ -67,6 +67,8 @@ public sealed class PopupFrame : Component
         Group.FadeTo(1, 0);
     }
 
+    protected override double IdleSeconds => double.PositiveInfinity;
+
     // The card's height follows its items and the window can change shape at any time.
     protected override void LateUpdate()
     {

@@ -42,6 +42,8 @@ public sealed class TextFit : Component
         }
     }
 
+    protected override double IdleSeconds => double.PositiveInfinity;
+
     // Texts change when the language does and widths when the layout runs, both before painting, so
     // the check sits at the end of the frame, after which the layout runs once more.
     protected override void LateUpdate()

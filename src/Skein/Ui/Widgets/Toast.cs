@@ -67,6 +67,9 @@ public sealed class Toast : Component
     /// <summary>Whether a notice is on screen.</summary>
     public bool IsShowing => Pill.ActiveSelf;
 
+    // The pill follows its text, which changes only in frames that run anyway; its showing and fading are routines and tweens.
+    protected override double IdleSeconds => double.PositiveInfinity;
+
     protected override void LateUpdate()
     {
         if (!Pill.ActiveSelf || Text.Object.GetComponent<Label>() is not { } label)

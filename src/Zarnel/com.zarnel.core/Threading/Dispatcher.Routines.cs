@@ -4,6 +4,7 @@ namespace Zarnel.Core;
 public sealed partial class Dispatcher
 {
     private readonly List<RoutineHandle> routines = [];
+    private bool busy;
 
     /// <summary>Starts a routine; its first step runs at once, like every routine of the engine.</summary>
     public RoutineHandle StartRoutine(IEnumerable<ZarnelWait?> routine)
@@ -23,8 +24,54 @@ public sealed partial class Dispatcher
     /// <summary>Calls <paramref name="action"/> every <paramref name="seconds"/> of real time, the first time after one interval.</summary>
     public RoutineHandle Repeat(double seconds, Action action) => StartRoutine(RepeatRoutine(seconds, action));
 
-    /// <summary>Calls <paramref name="action"/> once every frame until cancelled.</summary>
-    public RoutineHandle EveryFrame(Action action) => StartRoutine(EveryFrameRoutine(action));
+    /// <summary>
+    /// Calls <paramref name="action"/> once every frame until cancelled. When <paramref name="hasWork"/> is given, the
+    /// action only does something while it holds, and in between the host need not run frames for it.
+    /// </summary>
+    public RoutineHandle EveryFrame(Action action, Func<bool>? hasWork = null)
+    {
+        var handle = StartRoutine(EveryFrameRoutine(action));
+        handle.HasWork = hasWork;
+        return handle;
+    }
+
+    /// <summary>
+    /// Real seconds until the dispatcher has something to do, if nothing is queued meanwhile: 0 when the last frame did
+    /// something or a routine waits for a frame or a condition, otherwise the time to the first routine's wait ending.
+    /// </summary>
+    public double IdleSeconds
+    {
+        get
+        {
+            if (busy || backPressed || HasQueuedWork)
+            {
+                return 0;
+            }
+
+            var idle = double.PositiveInfinity;
+            var now = RealTimeSinceStartup;
+            foreach (var handle in routines)
+            {
+                if (!handle.IsRunning)
+                {
+                    continue;
+                }
+
+                switch (handle.Current)
+                {
+                    case ZarnelWait.RealSeconds s:
+                        idle = Math.Min(idle, Math.Max(0, s.Duration - (now - handle.WaitStart)));
+                        break;
+                    case null or ZarnelWait.Frame when handle.HasWork is { } hasWork && !hasWork():
+                        break;
+                    default:
+                        return 0;
+                }
+            }
+
+            return idle;
+        }
+    }
 
     private static IEnumerable<ZarnelWait?> DelayRoutine(double seconds, Action action)
     {
@@ -52,21 +99,30 @@ public sealed partial class Dispatcher
         }
     }
 
-    private void StepRoutines()
+    /// <summary>Steps the routines; true when one of them had work to do.</summary>
+    private bool StepRoutines()
     {
+        var worked = false;
         // Routines started during this step are appended and wait for the next frame, so the walk stops at
         // the count it began with. Walking by index, with no copy of the list, keeps a still frame free of garbage.
         var count = routines.Count;
         for (var i = 0; i < count; i++)
         {
             var handle = routines[i];
-            if (handle.IsRunning && Ready(handle) && !Advance(handle))
+            if (!handle.IsRunning || !Ready(handle))
+            {
+                continue;
+            }
+
+            worked |= handle.HasWork is not { } hasWork || hasWork();
+            if (!Advance(handle))
             {
                 handle.IsRunning = false;
             }
         }
 
         routines.RemoveAll(static h => !h.IsRunning);
+        return worked;
     }
 
     private bool Ready(RoutineHandle handle) => handle.Current switch

@@ -40,6 +40,9 @@ public sealed partial class Dispatcher
 
     public static bool InstanceExists => Instance is not null;
 
+    /// <summary>Called whenever work is queued, from the thread that queued it, so that a host waiting between frames runs the next one.</summary>
+    public Action? WakeHost { get; set; }
+
     /// <summary>Set by the back-button service; called once after the frame's queue when the back key was pressed.</summary>
     public Action? OnBackPressed { get; set; }
 
@@ -89,11 +92,12 @@ public sealed partial class Dispatcher
     {
         FrameCount++;
         GameTime += deltaSeconds;
-        Drain();
-        StepRoutines();
+        busy = Drain();
+        busy |= StepRoutines();
         if (backPressed)
         {
             backPressed = false;
+            busy = true;
             OnBackPressed?.Invoke();
         }
     }
@@ -116,13 +120,16 @@ public sealed partial class Dispatcher
         {
             q.Enqueue(action);
         }
+
+        WakeHost?.Invoke();
     }
 
-    private void Drain()
+    private bool Drain()
     {
         // Monitor is re-entrant, so an action may queue more work; it joins this same drain.
         lock (q)
         {
+            var any = q.Count > 0;
             while (q.Count > 0)
             {
                 var action = q.Dequeue();
@@ -135,6 +142,8 @@ public sealed partial class Dispatcher
                     ZarnelLogger.Core.Exception(e, "A queued main-thread action failed.");
                 }
             }
+
+            return any;
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class RoutineHandle
 
     internal double WaitStart { get; set; }
 
+    /// <summary>For a routine that runs every frame: whether it has anything to do in this one; null when it always has.</summary>
+    internal Func<bool>? HasWork { get; set; }
+
     public bool IsRunning { get; internal set; } = true;
 
     public void Cancel()

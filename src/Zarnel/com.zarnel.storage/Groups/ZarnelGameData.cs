@@ -50,14 +50,16 @@ public sealed partial class ZarnelGameData : ZarnelAsset
             }
         }
 
-        dispatcher.EveryFrame(() =>
-        {
-            if (_shouldSave)
+        dispatcher.EveryFrame(
+            () =>
             {
-                _shouldSave = false;
-                Save();
-            }
-        });
+                if (_shouldSave)
+                {
+                    _shouldSave = false;
+                    Save();
+                }
+            },
+            hasWork: () => _shouldSave);
     }
 
     /// <summary>Stops listening, as when the group asset is disabled.</summary>
