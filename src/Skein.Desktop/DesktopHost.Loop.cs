@@ -47,6 +47,14 @@ internal sealed unsafe partial class DesktopHost
 
             if (pacer.WaitForNextFrame(app.TargetFrameRate, still: !painted, painted || Quitting ? 0 : SafeIdleSeconds(), &e))
             {
+                if (pacer.Slept)
+                {
+                    // The time slept passes in a frame of its own, before the event is queued: what the event starts
+                    // (a tween, a timed routine) then begins with a frame's worth of time, as at the frame rate, and
+                    // does not lose the whole sleep at once.
+                    RunFrame();
+                }
+
                 HandleEvent(&e);
             }
         }
