@@ -11,7 +11,7 @@ public sealed partial class LocalizationSystem
     {
         if (!tables.ContainsKey(CurrentLanguage.Value))
         {
-            SetInitialLanguage(true);
+            SwitchToALanguageWithATable();
         }
 
         var table = tables.GetValueOrDefault(CurrentLanguage.Value);
@@ -34,6 +34,28 @@ public sealed partial class LocalizationSystem
 
         text = ApplyCase(text, textCase, Culture);
         return IsRightToLeft ? RightToLeftMark + text : text;
+    }
+
+    /// <summary>
+    /// Leaves a language with no table for the device's, else English, else the first that has one. Only a language
+    /// with a table is ever chosen: choosing one without, or the same one again, would announce a change at every
+    /// lookup, and every text on screen looks itself up again on a change.
+    /// </summary>
+    private void SwitchToALanguageWithATable()
+    {
+        if (tables.Count == 0)
+        {
+            return;
+        }
+
+        var device = GetSystemLanguage();
+        var usable = tables.ContainsKey(device) ? device
+            : tables.ContainsKey(SystemLanguage.English) ? SystemLanguage.English
+            : AvailableLanguages.Select(static l => l.Language).DefaultIfEmpty(SystemLanguage.English).First();
+        if (tables.ContainsKey(usable))
+        {
+            CurrentLanguage.Value = usable;
+        }
     }
 
     private CultureInfo Culture

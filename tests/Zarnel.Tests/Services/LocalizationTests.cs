@@ -80,6 +80,45 @@ public class LocalizationTests : FrameworkTest
         Assert.Equal([SystemLanguage.English, SystemLanguage.German, SystemLanguage.Arabic], system.AvailableLanguages.Select(l => l.Language));
     }
 
+    // Every text on screen looks itself up again when the language changes, so a lookup that announced a change
+    // each time would fill the main thread's queue without end: with no tables at all, or without the device's.
+    [Theory]
+    [InlineData(new string[0], SystemLanguage.Japanese, 0)]
+    [InlineData(new[] { "de" }, SystemLanguage.German, 1)]
+    public void ALanguageWithoutATableIsLeftOnceAtMost(string[] shipped, SystemLanguage settled, int changes)
+    {
+        using var host = new TestHost(Clock);
+        Directory.CreateDirectory(host.Content.File("locales"));
+        foreach (var code in shipped)
+        {
+            File.WriteAllText(host.Content.File($"locales/{code}.json"), "{\"hello\": \"Hallo\"}");
+        }
+
+        var system = new LocalizationSystem { name = "LocalizationSystem", Environment = host.Environment(), CurrentLanguage = new LanguageVariable { key = "lang", _defaultValue = SystemLanguage.Japanese } };
+        system.Initialize();
+        // Two texts on screen, each looking itself up again on a change (for a while: an endless chain would never let a frame end).
+        var announced = 0;
+        void Relocalize()
+        {
+            if (++announced < 100)
+            {
+                system.Localize("hello");
+            }
+        }
+
+        system.CurrentLanguage.Subscribe(Relocalize);
+        system.CurrentLanguage.Subscribe(Relocalize);
+        system.Localize("hello");
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Step();
+        }
+
+        Assert.Equal(2 * changes, announced);
+        Assert.Equal(settled, system.CurrentLanguage.Value);
+        Assert.Equal(shipped.Length == 0 ? "hello" : "Hallo", system.Localize("hello"));
+    }
+
     [Fact]
     public void APartsTableJoinsItsLanguageAndNeverOverridesAKey()
     {
