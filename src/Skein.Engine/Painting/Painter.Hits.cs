@@ -46,17 +46,7 @@ internal sealed partial class Painter
         {
             return null;
         }
-        Vector2 size;
-        SKMatrix local;
-        if (isStart && o.OwnCanvas is { IsRoot: true })
-        {
-            RectMath.RootCanvas(o, engine.Screen.CanvasSize, out size, out local);
-        }
-        else
-        {
-            RectMath.Local(o, parentSize, parentPivot, out size, out local);
-        }
-        var world = parentWorld.PreConcat(local);
+        var world = parentWorld.PreConcat(Place(o, parentSize, parentPivot, isStart, out var size));
         if (!world.TryInvert(out var inverse))
         {
             return null;
@@ -88,6 +78,22 @@ internal sealed partial class Painter
     }
 
     /// <summary>A nested canvas under a group that lets hits through takes none either.</summary>
+    /// <summary>An object's size and its transform within its parent, the same for painting and for hits: a root canvas fills the screen.</summary>
+    private SKMatrix Place(SceneObject o, Vector2 parentSize, Vector2 parentPivot, bool isStart, out Vector2 size)
+    {
+        SKMatrix local;
+        if (isStart && o.OwnCanvas is { IsRoot: true })
+        {
+            RectMath.RootCanvas(o, engine.Screen.CanvasSize, out size, out local);
+        }
+        else
+        {
+            RectMath.Local(o, parentSize, parentPivot, out size, out local);
+        }
+
+        return local;
+    }
+
     private static bool ParentsBlock(SceneObject o)
     {
         for (var a = o.Parent; a is not null; a = a.Parent)

@@ -21,17 +21,7 @@ internal sealed partial class Painter
         {
             return;
         }
-        Vector2 size;
-        SKMatrix local;
-        if (isStart && o.OwnCanvas is { IsRoot: true })
-        {
-            RectMath.RootCanvas(o, engine.Screen.CanvasSize, out size, out local);
-        }
-        else
-        {
-            RectMath.Local(o, parentSize, parentPivot, out size, out local);
-        }
-        var world = parentWorld.PreConcat(local);
+        var world = parentWorld.PreConcat(Place(o, parentSize, parentPivot, isStart, out var size));
         if (o.Group is { IsActiveAndEnabled: true } g)
         {
             alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
