@@ -1,6 +1,7 @@
 using Skein.Ads;
 using Skein.Engine.Hosting;
 using Skein.Packs;
+using Skein.Tests.Flow;
 using Skein.Tests.Screens;
 
 namespace Skein.Tests.Ads;
@@ -13,11 +14,7 @@ public sealed class BannerClearanceTests
     [Fact]
     public void TheScreensKeepClearOfAShownBannerAndTakeTheStripBackWhenItGoes()
     {
-        using var bed = MenuBed.Open();
-        File.WriteAllText(Path.Combine(bed.Host.Options.DataDirectory!, "settings.json"), """{"adverts": "all"}""");
-        bed.Relaunch(TimeSpan.FromMinutes(1));
-        bed.Player.Step(1);
-        Assert.True(bed.Play(PackTypes.Regular, Level));
+        using var bed = BoardWithAdverts();
         var banner = bed.Player.Find("Game").GetComponent<BannerClearance>()!.Ads.bannerAds;
         banner.Show();
         bed.Player.Step(1);
@@ -37,11 +34,7 @@ public sealed class BannerClearanceTests
     [Fact]
     public void ABannerThatComesInDuringADragMovesTheBoardOnlyAfterTheRelease()
     {
-        using var bed = MenuBed.Open();
-        File.WriteAllText(Path.Combine(bed.Host.Options.DataDirectory!, "settings.json"), """{"adverts": "all"}""");
-        bed.Relaunch(TimeSpan.FromMinutes(1));
-        bed.Player.Step(1);
-        Assert.True(bed.Play(PackTypes.Regular, Level));
+        using var bed = BoardWithAdverts();
         var banner = bed.Player.Find("Game").GetComponent<BannerClearance>()!.Ads.bannerAds;
         banner.Hide();
         bed.Player.Step(0.2f);
@@ -59,5 +52,16 @@ public sealed class BannerClearanceTests
         bed.Host.Send(InputEvent.Up(at.X, at.Y));
         bed.Player.Step(0.1f);
         Assert.Equal(bed.Player.Find("Adverts/Banner").CanvasRect.YMax, bed.Player.Find("Game").CanvasRect.YMin, 2);
+    }
+
+    // A level on the board with every kind of advert on, the banner loaded.
+    private static FlowBed BoardWithAdverts()
+    {
+        var bed = MenuBed.Open();
+        File.WriteAllText(Path.Combine(bed.Host.Options.DataDirectory!, "settings.json"), """{"adverts": "all"}""");
+        bed.Relaunch(TimeSpan.FromMinutes(1));
+        bed.Player.Step(1);
+        Assert.True(bed.Play(PackTypes.Regular, Level));
+        return bed;
     }
 }
